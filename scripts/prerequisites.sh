@@ -1,0 +1,43 @@
+# shellcheck shell=bash
+# Shared by run.sh, test.sh and dev.sh: checks for the .NET SDK and installs the system packages that are missing.
+
+export DOTNET_NOLOGO=1
+export DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# OpenGL with a software fallback, the X libraries that SDL loads at run time, and the fonts.
+PLAY_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
+    libfontconfig1 fonts-inter fonts-wqy-microhei)
+# A private display, a hand to work it and a way to take its picture.
+TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool imagemagick)
+
+# Installs those of the named Debian packages that are absent. Other systems are left alone.
+require() {
+    if ! command -v dotnet >/dev/null; then
+        echo "Gloam needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+        exit 1
+    fi
+    command -v apt-get >/dev/null || return 0
+
+    local package missing=()
+    for package in "$@"; do
+        dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -x '.* ok installed' >/dev/null ||
+            missing+=("$package")
+    done
+    ((${#missing[@]} > 0)) || return 0
+
+    local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq)
+    ((EUID == 0)) || apt=(sudo "${apt[@]}")
+    echo "Installing missing packages: ${missing[*]}" >&2
+    if ! { "${apt[@]}" update && "${apt[@]}" install -y --no-install-recommends "${missing[@]}"; } >&2; then
+        echo "Could not install them; going on without." >&2
+    fi
+}
+
+# Builds a project and prints the compiler's output only if that fails, which keeps standard output for the program.
+build() {
+    local output
+    if ! output=$(dotnet build "$@" --verbosity quiet 2>&1); then
+        echo "$output" >&2
+        exit 1
+    fi
+}
