@@ -1,0 +1,29 @@
+namespace Gloam.Content;
+
+/// <summary>Everything the game loads by resource path, and the way into its start scene.</summary>
+public static class GameContent
+{
+    public const string StartScene = "Main";
+
+    /// <summary>Shared by all worlds of a process, so that each asset is made only once.</summary>
+    public static AssetCatalog Catalog { get; } = BuildCatalog();
+
+    /// <summary>Starts a world with the game's content and nothing in its scene.</summary>
+    public static World NewWorld(WorldOptions? options = null) =>
+        new((options ?? new WorldOptions()) with { Assets = Catalog });
+
+    /// <summary>Starts a world and the game in it.</summary>
+    public static World Boot(WorldOptions options)
+    {
+        var world = NewWorld(options);
+        Scene.Load(StartScene);
+        return world;
+    }
+
+    private static AssetCatalog BuildCatalog()
+    {
+        var catalog = new AssetCatalog();
+        catalog.AddTemplate(Scene.PathOf(StartScene), MainScene.Build);
+        return catalog;
+    }
+}

@@ -1,0 +1,4 @@
+using Gloam.Content;
+
+using var world = GameContent.Boot(new WorldOptions());
+world.Step();

@@ -1,0 +1,16 @@
+namespace Gloam.Engine;
+
+internal enum Hook
+{
+    Create,
+    Enabled,
+    Start,
+    PhysicsStep,
+    Frame,
+    LateFrame,
+    Disabled,
+    Destroy,
+    FocusChanged,
+    PauseChanged,
+    Quit,
+}
