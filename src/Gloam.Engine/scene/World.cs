@@ -31,6 +31,7 @@ public sealed class World : IDisposable
         var hooks = HookSchedule.Current;
 
         Clock.Advance();
+        Input.Step();
         RunPosted();
         hooks.StartNewComponents();
         if (Clock.Delta > 0)
@@ -43,6 +44,7 @@ public sealed class World : IDisposable
         DelayedCalls.Current.Step();
         TweenRunner.Current.Step();
         hooks.Run(Hook.LateFrame);
+        UiLayout.Step();
         Graveyard.Current.Sweep();
         Preferences.FlushChanges();
     }
