@@ -28,6 +28,9 @@ public abstract partial class Component : ISceneThing
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Destroyed in this frame: it still exists until the frame ends.</summary>
+    internal bool IsDoomed { get; private set; }
+
     /// <summary>Grows whenever all routines end; a routine of an earlier generation is over.</summary>
     internal int RoutineGeneration { get; private set; }
 
@@ -54,7 +57,11 @@ public abstract partial class Component : ISceneThing
     public void After(float seconds, Action action) => DelayedCalls.Current.Add(this, seconds, action);
 
     /// <summary>Removes this component, and not its object, at the end of the frame.</summary>
-    public void Destroy() => Graveyard.Current.Add(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Graveyard.Current.Add(this);
+    }
 
     public override string ToString() => $"{GetType().Name} on {Owner}";
 

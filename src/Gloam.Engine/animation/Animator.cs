@@ -1,0 +1,169 @@
+namespace Gloam.Engine;
+
+/// <summary>Plays a controller on the bones beneath its object. Names that the controller lacks are ignored.</summary>
+/// <remarks>
+/// Switching its object off only holds it where it is, so that no end event of a clip is lost. Disabling the animator
+/// leaves the bones as they are, for a ragdoll to take over, and sends every layer back to its first state.
+/// </remarks>
+public sealed partial class Animator : Component
+{
+    private readonly AnimatorParameters _parameters = new();
+    private readonly List<AnimationEvent> _dueEvents = [];
+    private readonly List<When> _metConditions = [];
+    private LayerPlayer[] _layers = [];
+
+    /// <summary>Setting it starts every layer afresh and finds the bones anew; parameters keep their values.</summary>
+    public AnimatorController? Controller
+    {
+        get;
+        set
+        {
+            _rig?.Relax();
+            _rig = null;
+            field = value;
+            _layers = Array.ConvertAll(value?.Layers ?? [], graph => new LayerPlayer(graph, _dueEvents));
+            _parameters.ClearTriggers();
+            foreach (var (key, type, initial) in value?.Defaults ?? [])
+            {
+                if (!_parameters.Has(key, type))
+                    _parameters.Set(key, type, initial);
+            }
+        }
+    }
+
+    /// <summary>Keeps it playing at its own pace whatever the time scale.</summary>
+    public bool UsesRealTime { get; set; }
+
+    private float Delta => UsesRealTime ? Clock.RealDelta : Clock.Delta;
+
+    /// <summary>The index of the named layer, or -1.</summary>
+    public int LayerIndex(string name)
+    {
+        for (int i = 0; i < _layers.Length; i++)
+        {
+            if (_layers[i].Graph.Name == name)
+                return i;
+        }
+
+        return -1;
+    }
+
+    public float GetLayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0;
+
+    public void SetLayerWeight(int layer, float weight) =>
+        LayerAt(layer)?.Weight = weight > 0 ? Math.Min(weight, 1) : 0;
+
+    /// <summary>The state that a layer plays or is fading into.</summary>
+    public StateInfo CurrentState(int layer = 0) => LayerAt(layer)?.Info ?? new StateInfo("", 0);
+
+    public void Play(string state, int layer = 0, float normalizedTime = 0) => Enter(state, layer, 0, normalizedTime);
+
+    /// <summary>Fades into a state from its start, also when it is the one playing.</summary>
+    public void CrossFade(string state, float seconds, int layer = 0) => Enter(state, layer, seconds, 0);
+
+    public void Restart(int layer = 0) => Play(CurrentState(layer).Name, layer);
+
+    internal static void StepAll()
+    {
+        foreach (Animator animator in Roster<Animator>.Snapshot())
+        {
+            if (animator.IsActive && !animator.IsDoomed)
+                animator.Step();
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        Roster<Animator>.Join(this);
+        GatherSkeleton();
+    }
+
+    protected override void OnDisabled()
+    {
+        Roster<Animator>.Leave(this);
+        if (Enabled)
+            return;
+
+        ReleaseSkeleton();
+        _parameters.ClearTriggers();
+        foreach (LayerPlayer layer in _layers)
+            layer.Enter(0);
+    }
+
+    private LayerPlayer? LayerAt(int index) => (uint)index < _layers.Length ? _layers[index] : null;
+
+    private void Enter(string state, int layer, float fadeSeconds, float time)
+    {
+        if (LayerAt(layer) is { } player && player.Graph.IndexOf(state) is >= 0 and var index)
+            player.Enter(index, fadeSeconds, time > 0 && float.IsFinite(time) ? time : 0);
+    }
+
+    private void Step()
+    {
+        if (Controller is null)
+            return;
+
+        LayerPlayer[] layers = _layers;
+        float delta = Delta;
+        foreach (LayerPlayer layer in layers)
+        {
+            layer.FollowTransitions(_parameters, _metConditions);
+            layer.Advance(delta, _parameters);
+        }
+
+        // Only now, so that one trigger can move several layers.
+        foreach (When condition in _metConditions)
+            condition.UseTriggers(_parameters);
+        _metConditions.Clear();
+
+        _rig ??= new AnimatorRig(this, Controller);
+        _rig.Show(layers, _parameters);
+
+        // Callbacks come last, because they may do anything to this animator.
+        foreach (LayerPlayer layer in layers)
+            RunBehaviours(layer);
+        SendEvents();
+    }
+
+    private void RunBehaviours(LayerPlayer layer)
+    {
+        if (!layer.HasStarted)
+            return;
+
+        StateInfo state = layer.Info;
+        try
+        {
+            foreach (StateBehaviour behaviour in layer.Behaviours)
+            {
+                if (layer.JustEntered)
+                    behaviour.OnStateEntered(this, state);
+                else
+                    behaviour.OnStateUpdated(this, state);
+            }
+        }
+        catch (Exception exception)
+        {
+            GameLog.Error(exception, this);
+        }
+    }
+
+    private void SendEvents()
+    {
+        for (int i = 0; i < _dueEvents.Count; i++)
+        {
+            for (int j = 0; j < Owner.Components.Count; j++)
+            {
+                try
+                {
+                    (Owner.Components[j] as IAnimationEventReceiver)?.OnAnimationEvent(_dueEvents[i]);
+                }
+                catch (Exception exception)
+                {
+                    GameLog.Error(exception, this);
+                }
+            }
+        }
+
+        _dueEvents.Clear();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Gloam.Engine;
+
+internal enum ParameterType
+{
+    Float,
+    Bool,
+    Int,
+    Trigger,
+}
