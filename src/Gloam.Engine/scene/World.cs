@@ -43,8 +43,10 @@ public sealed class World : IDisposable
         RoutineRunner.Current.Step();
         DelayedCalls.Current.Step();
         TweenRunner.Current.Step();
+        Animator.StepAll();
         hooks.Run(Hook.LateFrame);
         UiLayout.Step();
+        Mixer.Current.Step();
         Graveyard.Current.Sweep();
         Preferences.FlushChanges();
     }

@@ -1,0 +1,8 @@
+namespace Gloam.Engine;
+
+internal enum PlaybackState
+{
+    Playing,
+    Finished,
+    Stopped,
+}

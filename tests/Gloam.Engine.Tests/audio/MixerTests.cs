@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+
+namespace Gloam.Engine.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    private const int SamplesPerFrame = Mixer.SampleRate / 60;
+
+    private readonly World _world = new();
+
+    public MixerTests()
+    {
+        Mixer.Current.HasOutput = true;
+        Scene.Add("Ears").Add(new SoundListener());
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(2, 30)]
+    public void Without_a_device_a_sound_keeps_time_and_is_never_made(float pitch, int frames)
+    {
+        Mixer.Current.HasOutput = false;
+        Clock.Scale = 0;
+        var clip = new SoundClip("Unheard", 1, () => []);
+        var source = Source(clip);
+        source.Pitch = pitch;
+
+        source.Play();
+        Listen(10);
+        source.Pause();
+        Listen(100);
+        Assert.False(source.IsPlaying);
+        source.Play();
+        Listen(frames - 12);
+        Assert.True(source.IsPlaying);
+        Listen(3);
+
+        Assert.False(source.IsPlaying);
+        Assert.False(clip.IsReady);
+    }
+
+    [Fact]
+    public void Sounds_in_the_world_pan_and_fade_with_distance()
+    {
+        var source = Source(Tone(0.5f));
+        (source.Loop, source.SpatialBlend, source.MaxDistance) = (true, 1, 30);
+        source.Play();
+
+        Vector2 PeakAt(float x, float z)
+        {
+            source.Owner.Position = new Vector3(x, 0, z);
+            Listen(5);
+            return Listen(5).Aggregate(Vector2.Max);
+        }
+
+        Assert.Equal(0.5f, PeakAt(0, 1).X, 0.01f);
+        Assert.True(PeakAt(5, 0).Y > 2 * PeakAt(5, 0).X);
+        Assert.True(PeakAt(-5, 0).X > 2 * PeakAt(-5, 0).Y);
+        Assert.InRange(PeakAt(0, 15).X, 0.02f, PeakAt(0, 5).X / 2);
+        Assert.Equal(Vector2.Zero, PeakAt(0, 31));
+    }
+
+    [Fact]
+    public void Nothing_clicks_when_a_loop_wraps_pauses_resumes_is_muted_or_stops()
+    {
+        var source = Source(Tone(0.8f));
+        source.Loop = true;
+        Action[] silencers = [source.Pause, () => SoundListener.Volume = 0, source.Stop, () => source.Owner.Destroy()];
+
+        List<Vector2> heard = [];
+        foreach (var silence in silencers)
+        {
+            SoundListener.Volume = 1;
+            source.Play();
+            heard.AddRange(Listen(67));
+            Assert.True(heard[^SamplesPerFrame..].Max(sample => sample.X) > 0.7f);
+            silence();
+            heard.AddRange(Listen(6));
+            Assert.Equal(Vector2.Zero, heard[^1]);
+        }
+
+        Assert.InRange(heard.Zip(heard.Skip(1), Vector2.Distance).Max(), 0, 0.03f);
+    }
+
+    [Fact]
+    public void One_shots_overlap_and_outlive_their_source()
+    {
+        var source = Source(null);
+        source.PlayOneShot(Tone(0.2f));
+        source.PlayOneShot(Tone(0.2f), 0.5f);
+        Assert.True(source.IsPlaying);
+        source.Owner.Destroy();
+        Listen(50);
+
+        Assert.Equal(0.3f, Listen(10).Max(sample => sample.X), 0.01f);
+        Assert.All(Listen(2), sample => Assert.Equal(Vector2.Zero, sample));
+    }
+
+    [Theory]
+    [InlineData(0.01f, 0.01f * (Mixer.MaxVoices - 1) + 0.1f)]
+    [InlineData(1, 0.95f)]
+    public void A_crowd_is_cut_to_its_loudest_voices_and_never_clips(float volume, float peak)
+    {
+        var clip = Tone(1);
+        var source = Source(null);
+        for (var i = 0; i < 100; i++)
+            source.PlayOneShot(clip, volume);
+        source.PlayOneShot(clip, 10 * volume);
+
+        Assert.InRange(Listen(5).Max(sample => Math.Abs(sample.X)), 0, 1);
+        Assert.InRange(Listen(40).Max(sample => sample.X), peak - 0.02f, peak + 0.001f);
+    }
+
+    private static SoundSource Source(SoundClip? clip) => Scene.Add("Source").Add(new SoundSource { Clip = clip });
+
+    private static SoundClip Tone(float amplitude)
+    {
+        const float radiansPerSample = MathF.Tau * 110 / Mixer.SampleRate;
+        var clip = new SoundClip("Tone", 1, () =>
+            [.. Enumerable.Range(0, Mixer.SampleRate).Select(i => amplitude * MathF.Sin(i * radiansPerSample))]);
+        Assert.NotEmpty(clip.Samples);
+        return clip;
+    }
+
+    private Vector2[] Listen(int frames)
+    {
+        var heard = new Vector2[frames * SamplesPerFrame];
+        for (var i = 0; i < frames; i++)
+        {
+            _world.Step();
+            Mixer.Current.Mix(MemoryMarshal.Cast<Vector2, float>(heard.AsSpan(i * SamplesPerFrame, SamplesPerFrame)));
+        }
+
+        return heard;
+    }
+}
