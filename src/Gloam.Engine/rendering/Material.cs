@@ -1,12 +1,5 @@
 namespace Gloam.Engine;
 
-public enum Blend
-{
-    Opaque,
-    Transparent,
-    Additive,
-}
-
 /// <summary>How a surface looks. Its colour, its texture and the vertex colour multiply.</summary>
 public sealed record Material
 {
@@ -27,4 +20,11 @@ public sealed record Material
     public Blend Blend { get; init; }
 
     public bool DoubleSided { get; init; }
+
+    /// <summary>Whether it hides what is behind it, and so can cast a shadow.</summary>
+    public bool IsSolid => Blend is Blend.Opaque or Blend.Cutout;
+
+    /// <summary>The material of a mesh's slot; slots beyond the list take its last.</summary>
+    public static Material ForSlot(IReadOnlyList<Material> materials, int slot) =>
+        materials.Count == 0 ? Plain : materials[Math.Min(slot, materials.Count - 1)];
 }

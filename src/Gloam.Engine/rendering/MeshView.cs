@@ -1,7 +1,7 @@
 namespace Gloam.Engine;
 
 /// <summary>Shows a mesh at its object, with one material for each slot.</summary>
-public class MeshView : Component
+public class MeshView : Visual
 {
     public Mesh? Mesh { get; set; }
 
@@ -9,8 +9,4 @@ public class MeshView : Component
     public IReadOnlyList<Material> Materials { get; set; } = [Material.Plain];
 
     public bool CastsShadow { get; set; } = true;
-
-    protected override void OnEnabled() => Roster<MeshView>.Join(this);
-
-    protected override void OnDisabled() => Roster<MeshView>.Leave(this);
 }

@@ -1,7 +1,8 @@
 namespace Gloam.Engine;
 
-/// <summary>Shows what a camera sees, on a clear background: a 3D model within a window.</summary>
+/// <summary>Shows a 3D model within a window, on a clear background.</summary>
 public sealed class UiModelView : UiGraphic
 {
-    public Camera? Camera { get; set; }
+    /// <summary>Drawn over the whole rectangle like any texture, so give it the rectangle's proportions.</summary>
+    public ModelPicture? Picture { get; set; }
 }

@@ -1,0 +1,47 @@
+using Silk.NET.OpenGL;
+
+namespace Gloam.Desktop;
+
+/// <summary>A texture of four bytes to a pixel. Each of its methods leaves it bound to the active unit.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+    private const float Anisotropy = 8;
+
+    private readonly GL _gl;
+
+    /// <summary>Without pixels, it is left for a framebuffer to fill.</summary>
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<uint> pixels, bool repeats = false)
+    {
+        _gl = gl;
+        Handle = gl.GenTexture();
+        gl.BindTexture(Target, Handle);
+        fixed (uint* first = pixels)
+        {
+            gl.TexImage2D(
+                Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        }
+
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>Adds the smaller copies for drawing it far away. Only real hardware can afford to blend them.</summary>
+    public GpuTexture WithMipmaps(bool blended)
+    {
+        _gl.BindTexture(Target, Handle);
+        _gl.GenerateMipmap(Target);
+        var filter = blended ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)filter);
+        if (blended && _gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
+            _gl.TexParameter(Target, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        return this;
+    }
+
+    public void Dispose() => _gl.DeleteTexture(Handle);
+}

@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+
+namespace Gloam.Desktop;
+
+/// <summary>A linked program. Sources are given without their version line; the setters need it in use.</summary>
+internal sealed unsafe class Shader : IDisposable
+{
+    private const string Version = "#version 330 core\n";
+
+    private readonly GL _gl;
+    private readonly uint _program;
+    private readonly Dictionary<string, int> _locations = [];
+
+    public Shader(GL gl, string vertexSource, string fragmentSource)
+    {
+        _gl = gl;
+        _program = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, vertexSource);
+        Attach(ShaderType.FragmentShader, fragmentSource);
+        gl.LinkProgram(_program);
+        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(_program)}");
+    }
+
+    public void Use() => _gl.UseProgram(_program);
+
+    public void Set(string name, int value) => _gl.Uniform1(Find(name), value);
+
+    public void Set(string name, float value) => _gl.Uniform1(Find(name), value);
+
+    public void Set(string name, Vector2 value) => _gl.Uniform2(Find(name), value);
+
+    public void Set(string name, Vector3 value) => _gl.Uniform3(Find(name), value);
+
+    public void Set(string name, Vector4 value) => _gl.Uniform4(Find(name), value);
+
+    /// <summary>Sets a matrix that the shader applies as <c>matrix * vector</c>.</summary>
+    public void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Find(name), 1, false, &value.M11);
+
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+            _gl.Uniform4(Find(name), (uint)values.Length, (float*)first);
+    }
+
+    /// <summary>Makes a uniform block, if the program has it, read the buffer at a binding point.</summary>
+    public void BindBlock(string name, uint binding)
+    {
+        var block = _gl.GetUniformBlockIndex(_program, name);
+        if (block != uint.MaxValue)
+            _gl.UniformBlockBinding(_program, block, binding);
+    }
+
+    public void Dispose() => _gl.DeleteProgram(_program);
+
+    private int Find(string name)
+    {
+        if (!_locations.TryGetValue(name, out var location))
+            _locations[name] = location = _gl.GetUniformLocation(_program, name);
+        return location;
+    }
+
+    private void Attach(ShaderType type, string source)
+    {
+        var stage = _gl.CreateShader(type);
+        _gl.ShaderSource(stage, Version + source);
+        _gl.CompileShader(stage);
+        if (_gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"A {type} does not compile: {_gl.GetShaderInfoLog(stage)}");
+        _gl.AttachShader(_program, stage);
+        _gl.DeleteShader(stage);
+    }
+}

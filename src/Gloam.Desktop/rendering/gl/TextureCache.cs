@@ -1,0 +1,66 @@
+using System.Runtime.CompilerServices;
+
+namespace Gloam.Desktop;
+
+/// <summary>
+/// Turns the engine's textures into OpenGL's, with the top row at v = 0 and <b>premultiplied alpha</b>.
+/// Asking for one may change the texture bound to the active unit, and no other state.
+/// </summary>
+internal sealed class TextureCache(GlContext context) : IDisposable
+{
+    private readonly GpuCache<Texture, GpuTexture> _uploaded = new();
+    private readonly ConditionalWeakTable<Texture, Task<Pixels>> _painting = [];
+    private readonly GpuTexture _white = new(context.Gl, 1, 1, [uint.MaxValue]);
+    private readonly GpuTexture _clear = new(context.Gl, 1, 1, [0]);
+
+    /// <summary>Answers for the textures that are rendered rather than painted; null while one is not ready.</summary>
+    public Func<ScenePicture, GpuTexture?>? Pictures { get; set; }
+
+    /// <summary>The handle to bind. No texture is plain white.</summary>
+    public uint Get(Texture? texture)
+    {
+        if (texture is null)
+            return _white.Handle;
+        if (texture is ScenePicture picture)
+            return (Pictures?.Invoke(picture) ?? _clear).Handle;
+        if (_uploaded.TryGet(texture, out var known))
+            return known.Handle;
+
+        var pixels = _painting.Remove(texture, out var task) ? task.GetAwaiter().GetResult() : Paint(texture);
+        var copy = new GpuTexture(context.Gl, pixels.Width, pixels.Height, pixels.Data, texture.Repeats);
+        return _uploaded.Add(texture, copy.WithMipmaps(blended: !context.IsSoftware)).Handle;
+    }
+
+    /// <summary>Starts painting a texture in the background, so that it is ready when it comes into view.</summary>
+    public void Prepare(Texture? texture)
+    {
+        if (texture is not (null or ScenePicture) && !_uploaded.TryGet(texture, out _))
+            _painting.GetValue(texture, static wanted => Task.Run(() => Paint(wanted)));
+    }
+
+    public void FreeUnused() => _uploaded.FreeUnused();
+
+    public void Dispose()
+    {
+        _uploaded.Dispose();
+        _white.Dispose();
+        _clear.Dispose();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Pixels Paint(Texture texture)
+    {
+        var straight = texture.Paint();
+        var premultiplied = new uint[straight.Data.Length];
+        for (var i = 0; i < premultiplied.Length; i++)
+        {
+            var pixel = straight.Data[i];
+            var scale = (pixel >> 24) + (pixel >> 31);
+            var redAndBlue = (pixel & 0x00ff00ff) * scale >> 8 & 0x00ff00ff;
+            var green = (pixel & 0x0000ff00) * scale >> 8 & 0x0000ff00;
+            premultiplied[i] = pixel & 0xff000000 | redAndBlue | green;
+        }
+
+        return straight with { Data = premultiplied };
+    }
+}

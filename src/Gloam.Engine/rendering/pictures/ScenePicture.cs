@@ -1,0 +1,21 @@
+namespace Gloam.Engine;
+
+/// <summary>
+/// A texture that the renderer paints from a tree of objects. A tree with an <see cref="Atmosphere"/> brings its own
+/// sky and light; any other stands in studio light against a clear background.
+/// </summary>
+public abstract class ScenePicture(string name, int width, int height)
+    : Texture(name, width, height, () => new Pixels(width, height))
+{
+    /// <summary>The camera, in the space of the tree's root. Without one, the picture frames the tree.</summary>
+    public Viewpoint? Viewpoint { get; set; }
+
+    /// <summary>The way a framing camera looks in the root's space: by default at its front, right and top.</summary>
+    public Vector3 Direction { get; set; } = new(-0.6f, -0.45f, -1);
+
+    /// <summary>How much of the picture a framed tree fills.</summary>
+    public float Fill { get; set; } = 0.9f;
+
+    /// <summary>Light to use in place of the tree's own or the studio's. It brings no sky.</summary>
+    public Atmosphere? Light { get; set; }
+}
