@@ -1,0 +1,173 @@
+using Sarnoth.Tools.NavMesh;
+using Sarnoth.Tools.Physics;
+
+namespace Gloam;
+
+public sealed partial class Human
+{
+    private const float SightRadius = 8;
+    private const float SearchSeconds = 0.5f;
+    private const float SafeDistance = 13;
+    private const float FleeDistance = 20;
+    private const float FleeScatter = 10;
+    private const float PathSnapDistance = 100;
+    private const float SameFloorHeight = 1;
+    private const float PointReach = 1;
+    private const float CornerReach = 0.3f;
+
+    private readonly NavPath _aiPath = new();
+    private float _moveSpeed;
+    private Vector3 _lookTarget;
+    private Headway _headway;
+    private bool runFromGloamer;
+    private bool needChangePoint;
+
+    private bool PathStartsOnThisFloor =>
+        _aiPath.Corners is [var first, ..] && MathF.Abs(first.Y - Owner.Position.Y) <= SameFloorHeight;
+
+    public bool RecalculatePath(Vector3 point)
+    {
+        var walkable = Navigation.AreaMask(NavAreas.Walkable);
+        var here = Owner.Position with { Y = point.Y };
+        var from = Navigation.Sample(here, PathSnapDistance, walkable, out var snapped) ? snapped : here;
+        return Navigation.FindPath(from, point, walkable, _aiPath);
+    }
+
+    /// <summary>One frame's step toward the target; answers whether the bot is there.</summary>
+    public bool MoveToPoint(Vector3 target)
+    {
+        if (RoundEnded)
+            return false;
+
+        _lookTarget = target;
+        _myController.Move((target - Owner.Position).Direction().Flat() * (_moveSpeed * Clock.Delta));
+        return DistanceTo(target) < CornerReach;
+    }
+
+    private IEnumerable<Wait> Coroutine_SearchEnemies()
+    {
+        while (true)
+        {
+            _targetGloamer = FindNearestGloamer();
+            yield return Wait.Seconds(SearchSeconds);
+        }
+    }
+
+    private IPlayer? FindNearestGloamer()
+    {
+        IPlayer? nearest = null;
+        var bodies = PhysicsTools.CheckTrigger(Owner.Position, SightRadius, LayerMask.Of(Layers.Gloamer), Tags.Gloamer);
+        foreach (var body in bodies)
+        {
+            if (body.FindInParents<IPlayer>() is { IsDead: false } gloamer
+                && (nearest is null || DistanceTo(gloamer) < DistanceTo(nearest)))
+            {
+                nearest = gloamer;
+            }
+        }
+
+        return nearest;
+    }
+
+    private IEnumerable<Wait> Coroutine_MoveBetweenPoints()
+    {
+        runFromGloamer = false;
+        yield return Wait.Until(static () => GameIsOn);
+        while (true)
+        {
+            yield return Wait.While(() => IsDead);
+
+            // On a roof no path starts at the bot's height, so in the end it sets off along any.
+            var giveUpAt = Clock.Now + Headway.PatienceSeconds;
+            Vector3 point;
+            bool canExit;
+            do
+            {
+                point = PickDestination();
+                canExit = RecalculatePath(point) && PathStartsOnThisFloor;
+                if (CurrentLevel.ExperimentalHumanMoves)
+                    yield return Wait.NextFrame;
+            }
+            while (CurrentLevel.ExperimentalHumanMoves && !canExit && Clock.Now < giveUpAt);
+
+            needChangePoint = false;
+            _headway.Reset(Owner.Position);
+            while (DistanceTo(point) > PointReach && !needChangePoint && _aiPath.Corners.Length > 0)
+            {
+                for (var corner = 1; corner < _aiPath.Corners.Length && !needChangePoint; corner++)
+                {
+                    do
+                        yield return Wait.NextFrame;
+                    while (!StepToward(corner));
+                }
+
+                yield return Wait.NextFrame;
+                needChangePoint |= IsStalled();
+            }
+        }
+    }
+
+    private Vector3 PickDestination()
+    {
+        var point = CurrentLevel.GetRandomMapPoint();
+        if (!_targetGloamer.Exists() || (runFromGloamer && DistanceTo(_targetGloamer) > SafeDistance))
+        {
+            StopFleeing();
+            _moveSpeed = Configuration.Data.HumanDefaultSpeed;
+            return point;
+        }
+
+        var away = (Owner.Position - _targetGloamer.RootObject.Position).Direction();
+        _moveSpeed = Configuration.Data.HumanRunSpeed;
+        return NavMeshTools.RandomPoint(Owner.Position + away * FleeDistance, FleeScatter, NavAreas.Loot);
+    }
+
+    /// <summary>One frame on the way to a corner of the path; answers whether that leg is over.</summary>
+    private bool StepToward(int corner)
+    {
+        if (_targetGloamer.Exists() && !runFromGloamer)
+        {
+            runFromGloamer = true;
+            return needChangePoint = true;
+        }
+
+        if (_targetGloamer.Exists() && DistanceTo(_targetGloamer) > SightRadius)
+        {
+            StopFleeing();
+            return needChangePoint = true;
+        }
+
+        if (_jumpActive)
+        {
+            needChangePoint = true;
+            MoveToPoint(_aiPath.Corners[^1]);
+            return false;
+        }
+
+        needChangePoint |= IsStalled();
+        return needChangePoint || MoveToPoint(_aiPath.Corners[corner]);
+    }
+
+    private bool IsStalled()
+    {
+        if (RoundEnded)
+            _headway.Reset(Owner.Position);
+        return _headway.IsStalled(Owner.Position);
+    }
+
+    private void StopFleeing()
+    {
+        runFromGloamer = false;
+        _targetGloamer = null;
+    }
+
+    private IEnumerable<Wait> Coroutine_MoveSpeedRandomize()
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => !_targetGloamer.Exists());
+            _moveSpeed = Dice.Between(Configuration.Data.HumanDefaultSpeed, Configuration.Data.HumanRunSpeed);
+            yield return Wait.Seconds(Dice.Between(3f, 6f));
+        }
+    }
+}
