@@ -1,0 +1,4 @@
+namespace Gloam;
+
+/// <summary>A class without members.</summary>
+public sealed class EmptyClass;

@@ -1,0 +1,33 @@
+namespace Gloam;
+
+/// <summary>Asks the player for a review through the platform's store.</summary>
+public sealed class RateUsWindow : WindowCore
+{
+    private IReviewManager? _reviewManager;
+
+    public override void Show()
+    {
+        _reviewManager ??= GameServices.Current.CreateReviewManager();
+        base.Show();
+    }
+
+    public void Rate() => StartRoutine(Coroutine_Rate());
+
+    public IEnumerable<Wait> Coroutine_Rate()
+    {
+        var request = _reviewManager!.RequestReviewFlow();
+        yield return Wait.Until(() => request.IsCompleted);
+        if (request.Result.Error != ReviewError.None)
+        {
+            GameLog.Warning(request.Result.Error.ToString());
+            yield break;
+        }
+
+        var launch = _reviewManager.LaunchReviewFlow(request.Result.ReviewInfo);
+        yield return Wait.Until(() => launch.IsCompleted);
+        if (launch.Result == ReviewError.None)
+            Hide();
+        else
+            GameLog.Warning(launch.Result.ToString());
+    }
+}
