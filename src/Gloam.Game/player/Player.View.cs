@@ -1,0 +1,77 @@
+using Vorrin.Saves;
+
+namespace Gloam;
+
+// First and third person, and the face that a Gloamer player wears.
+public sealed partial class Player
+{
+    private const int NoSkin = -1;
+    private const string SkinAnimatorFolder = "Animators/Gloamers/";
+
+    internal SceneObject _thirdPersonViewRoot = null!;
+    internal SpriteView _thirdPersonViewIcon = null!;
+
+    private bool _thirdPersonView;
+
+    public void SetCameraView()
+    {
+        var camera = _mainCamera.Owner;
+        if (_thirdPersonView)
+        {
+            camera.Position = _thirdPersonViewRoot.Position;
+            camera.Rotation = _thirdPersonViewRoot.Rotation;
+        }
+        else
+        {
+            camera.LocalPosition = Vector3.Zero;
+            camera.LocalRotation = Quaternion.Identity;
+        }
+
+        if (_myType == Configuration.PlayerType.Gloamer)
+            _thirdPersonViewIcon.Owner.Active = _thirdPersonView;
+    }
+
+    public void SwitchCameraView()
+    {
+        _thirdPersonView = !_thirdPersonView;
+        SetCameraView();
+    }
+
+    public void ForceSetSkin(int skinId) =>
+        _thirdPersonViewIcon.Sprite = Configuration.Data.GetPlayerSkin(Configuration.PlayerType.Gloamer, skinId).Preview;
+
+    private static int ChosenSkinId()
+    {
+        int offer = Windows.Menu.OfferLastGloamerSkin;
+        if (offer != NoSkin)
+            return offer;
+
+        var bought = Saves.Data.Store.BoughtGloamerSkins.Skins;
+        int selected = Saves.GloamerSelectedSkin;
+        return selected >= 0 && selected < bought.Count ? bought[selected] : NoSkin;
+    }
+
+    private void WearChosenSkin()
+    {
+        var icon = _thirdPersonViewIcon;
+        icon.Find<Animator>()?.Destroy();
+
+        var skins = Configuration.Data.GetPlayerSkins(Configuration.PlayerType.Gloamer);
+        int id = ChosenSkinId();
+        if (id < 0 || id >= skins.Length)
+        {
+            icon.Sprite = Configuration.Data.GetDefaultPlayerSkin(Configuration.PlayerType.Gloamer);
+        }
+        else if (skins[id].IsGIF)
+        {
+            var controller = Assets.TryLoad<AnimatorController>(SkinAnimatorFolder + skins[id].IngameGif);
+            icon.Owner.Add(new Animator { Controller = controller });
+        }
+        else
+        {
+            icon.Sprite = skins[id].Preview;
+        }
+
+        Windows.Menu.ResetOffersReward();
+    }
+}
