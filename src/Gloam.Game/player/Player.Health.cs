@@ -74,7 +74,7 @@ public sealed partial class Player
     {
         if (PlayerType == Configuration.PlayerType.Human)
         {
-            if (other.Tag == Tags.Gloamer && other.Owner.Layer == Layers.GloamerContact && !Hud.StartTimerActive)
+            if (other.Tag == Tags.Gloamer && other.Owner.Layer == Layers.Gloamer && !Hud.StartTimerActive)
                 GetDamage(ContactDamage, other.FindInParents<IPlayer>());
         }
         else if (PlayerType == Configuration.PlayerType.Gloamer && other.Tag == Tags.Human)
@@ -107,7 +107,7 @@ public sealed partial class Player
 
     private IEnumerable<Wait> Coroutine_PushBack(Vector3 attackPoint)
     {
-        var away = Maths.Normalize(Owner.Position - attackPoint) with { Y = 0 };
+        var away = (Owner.Position - attackPoint).Direction().Flat();
         for (float elapsed = 0; elapsed < PushBackSeconds; elapsed += Clock.Delta)
         {
             CharacterMovement.Controller.Move(away * PushBackPerFrame);
@@ -146,7 +146,7 @@ public sealed partial class Player
         if (_myType == Configuration.PlayerType.Gloamer && _thirdPersonView)
         {
             var icon = _thirdPersonViewIcon.Owner;
-            Assets.Load<Template>(DeathEffectPath).Place(icon.Position, Quaternion.Identity).Destroy(DeathEffectSeconds);
+            Assets.Load<Template>(DeathEffectPath).Place(icon.Position).Destroy(DeathEffectSeconds);
             icon.Active = false;
         }
         else

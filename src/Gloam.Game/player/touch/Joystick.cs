@@ -56,7 +56,7 @@ public sealed class Joystick : Component
         {
             var offset = Vector2.Truncate(stick.CurrentTouchPoint - m_StartPos);
             var used = new Vector2(m_UseX ? offset.X : 0, m_UseY ? offset.Y : 0);
-            _stickPosition = Maths.ClampLength(used, MovementRange);
+            _stickPosition = used.Capped(MovementRange);
         }
 
         _knob.ScreenPosition = m_StartPos + _stickPosition;

@@ -29,7 +29,7 @@ public sealed class CharacterKinematics : Component
     /// <summary>Swings a bone about its own origin so that its child comes to lie toward the goal.</summary>
     private static void Swing(SceneObject bone, SceneObject child, Vector3 goal) =>
         bone.Rotation = Quaternion.Normalize(
-            Rotations.FromTo(child.Position - bone.Position, goal - bone.Position) * bone.Rotation);
+            Rotations.Between(child.Position - bone.Position, goal - bone.Position) * bone.Rotation);
 
     private void Solve(Arm arm, SceneObject? target, float positionWeight, float rotationWeight)
     {
@@ -49,13 +49,13 @@ public sealed class CharacterKinematics : Component
         float upper = Vector3.Distance(shoulder, arm.Lower.Position);
         float lower = Vector3.Distance(arm.Lower.Position, arm.Hand.Position);
         float reach = Math.Clamp(Vector3.Distance(shoulder, goal), MinimumLength, upper + lower);
-        var axis = Maths.Normalize(goal - shoulder);
+        var axis = (goal - shoulder).Direction();
 
         // The law of cosines puts the elbow on a circle round the line from shoulder to goal.
         float along = (upper * upper - lower * lower + reach * reach) / (2 * reach);
         float aside = MathF.Sqrt(MathF.Max(upper * upper - along * along, 0));
         var toHint = (hint ?? arm.Lower).Position - shoulder;
-        var bend = Maths.Normalize(toHint - axis * Vector3.Dot(toHint, axis));
+        var bend = (toHint - axis * Vector3.Dot(toHint, axis)).Direction();
         return shoulder + axis * along + bend * aside;
     }
 

@@ -31,7 +31,7 @@ public sealed class Scope : ScopeBehaviour
     protected override void OnCreate()
     {
         meshRenderer = FindInChildren<MeshView>();
-        if (meshRenderer is not null && materialIndex >= 0 && materialIndex < meshRenderer.Materials.Length)
+        if (meshRenderer is not null && materialIndex >= 0 && materialIndex < meshRenderer.Materials.Count)
             materialDefault = meshRenderer.Materials[materialIndex];
     }
 

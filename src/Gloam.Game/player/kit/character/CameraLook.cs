@@ -22,7 +22,7 @@ public sealed class CameraLook : Component
     protected override void OnLateFrame()
     {
         var input = playerCharacter.IsCursorLocked() ? playerCharacter.GetInputLook() * sensitivity : Vector2.Zero;
-        var yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(input.X));
+        var yaw = Rotations.About(Vector3.UnitY, input.X);
         rotationCamera = Pitch(rotationCamera, -input.Y);
         rotationCharacter = Quaternion.Normalize(rotationCharacter * yaw);
 
@@ -47,7 +47,6 @@ public sealed class CameraLook : Component
     private Quaternion Pitch(Quaternion rotation, float degrees)
     {
         float pitch = float.RadiansToDegrees(2 * MathF.Atan(rotation.X / rotation.W)) + degrees;
-        float clamped = Math.Clamp(pitch, yClamp.X, yClamp.Y);
-        return Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(clamped));
+        return Rotations.About(Vector3.UnitX, Math.Clamp(pitch, yClamp.X, yClamp.Y));
     }
 }

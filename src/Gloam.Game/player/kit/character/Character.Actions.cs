@@ -140,5 +140,9 @@ public sealed partial class Character
         StopReloadLoop();
         SetActiveKnife(0);
         SetActiveMagazine(1);
+
+        // A weapon's animator is only held while it is put away, and would take up its reload when drawn again.
+        if (equippedWeapon.GetAnimator() is { } model)
+            model.Controller = model.Controller;
     }
 }

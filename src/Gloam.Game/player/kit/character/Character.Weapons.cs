@@ -46,9 +46,6 @@ public sealed partial class Character
         for (int i = 0; i < count; i++)
         {
             var clone = model.Clone();
-            clone.SetParent(model.Parent, keepWorldPose: false);
-            clone.LocalPosition = model.LocalPosition;
-            clone.LocalRotation = model.LocalRotation;
             weaponAttachmentManager.AddMagazine(clone.Find<Magazine>()!);
             CopyMaterials(model, clone);
         }
@@ -93,7 +90,7 @@ public sealed partial class Character
     private static void CopyMaterials(SceneObject from, SceneObject to)
     {
         if (from.Find<MeshView>() is { } source && to.Find<MeshView>() is { } target)
-            target.Materials = [.. source.Materials];
+            target.Materials = source.Materials;
     }
 
     private void RefreshWeaponSetup()

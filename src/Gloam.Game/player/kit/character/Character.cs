@@ -112,7 +112,7 @@ public sealed partial class Character : CharacterBehaviour
         aiming = HoldingButtonAim && CanAim();
         running = IsFullTilt(axisMovement) && CanRun() && !(IsGloamer && Hud.RunBarValue <= 0);
         if (!running)
-            axisMovement = Maths.ClampLength(Vector2.Clamp(axisMovement, -Vector2.One, Vector2.One), WalkTilt);
+            axisMovement = Vector2.Clamp(axisMovement, -Vector2.One, Vector2.One).Capped(WalkTilt);
 
         var drag = _canRotate ? LookZone.Instance.CurrentTouchDelta : Vector2.Zero;
         axisLook = drag * (LookRate * Clock.Delta * Saves.CameraSensitivity);

@@ -9,7 +9,8 @@ public sealed class LeaningInput : Component
     private float leaningInput;
     private bool isLeaning;
 
-    public void Lean(InputContext context) => leaningInput = characterBehaviour.IsCursorLocked() ? context.Value : 0;
+    public void Lean(InputContext context) =>
+        leaningInput = characterBehaviour.IsCursorLocked() ? context.Value.X : 0;
 
     protected override void OnFrame()
     {

@@ -108,7 +108,7 @@ public sealed partial class Movement : MovementBehaviour
 
     private Vector3 DesiredVelocity()
     {
-        var input = Maths.ClampLength(playerCharacter.GetInputMovement(), 1);
+        var input = playerCharacter.GetInputMovement().Capped(1);
         var local = input * SpeedsFor(input);
         float burden = equippedWeapon?.GetMultiplierMovementSpeed() ?? 1;
         return Owner.ToWorldDirection(new Vector3(local.X, 0, local.Y)) * burden;
@@ -134,8 +134,7 @@ public sealed partial class Movement : MovementBehaviour
             velocity.Y = 0;
 
         velocity += desired * (accelerationInAir * airControl * Clock.Delta);
-        var level = Maths.ClampLength(new Vector2(velocity.X, velocity.Z), speedLimitInAir);
-        velocity = new Vector3(level.X, velocity.Y, level.Y);
+        velocity = velocity.Flat().Capped(speedLimitInAir) with { Y = velocity.Y };
         if (!_stopJumping)
             velocity.Y -= (velocity.Y < 0 ? gravity : jumpGravity) * Clock.Delta;
     }

@@ -8,10 +8,9 @@ public static class Bootstraper
         ServiceLocator.Initialize();
         ServiceLocator.Current.Register<IGameModeService>(new GameModeService());
 
-        var soundManager = new SceneObject("Sound Manager");
+        var soundManager = new SceneObject("Sound Manager") { SurvivesSceneLoads = true };
         var audio = soundManager.Add(new AudioManagerService());
         Scene.Add(soundManager);
-        Scene.Keep(soundManager);
         ServiceLocator.Current.Register<IAudioManagerService>(audio);
     }
 }

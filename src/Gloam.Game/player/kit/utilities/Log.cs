@@ -21,7 +21,7 @@ public static class Log
     public static void warn_me(object? message) => Internal_Log(WarningPrefix + (message ?? Nothing), Level.Warning);
     public static void wtf() => Internal_Log("Wtf", Level.Info);
     public static void wtf(object? message) => Internal_Log("Wtf happened: " + (message ?? Nothing), Level.Info);
-    public static void oopsie(Exception exception, object? context = null) => GameLog.Error($"{context}: {exception}");
+    public static void oopsie(Exception exception, object? context = null) => GameLog.Error(exception, context);
 
     public static void ReferenceError(Component component, SceneObject owner) =>
         kill(MissingReferences(component.GetType().Name, owner));

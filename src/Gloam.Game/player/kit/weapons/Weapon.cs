@@ -149,7 +149,7 @@ public sealed class Weapon : WeaponBehaviour
             return;
 
         var scatter = Dice.InsideSphere() with { Z = 0 } * spreadDegrees;
-        var rotation = Rotations.FromEuler(camera.Euler + camera.ToWorldDirection(scatter));
+        var rotation = Rotations.Euler(camera.Euler + camera.ToWorldDirection(scatter));
         var projectile = prefabProjectile.Place(camera.Position, rotation);
         if (projectile.Find<Projectile>() is { } bullet)
             bullet.FromPlayer = _fromPlayer;
