@@ -13,9 +13,11 @@ public static class GameContent
         new((options ?? new WorldOptions()) with { Assets = Catalog });
 
     /// <summary>Starts a world and the game in it.</summary>
-    public static World Boot(WorldOptions options)
+    /// <param name="prepare">Lets a host connect its devices and services before the first object is created.</param>
+    public static World Boot(WorldOptions options, Action? prepare = null)
     {
         var world = NewWorld(options);
+        prepare?.Invoke();
         Scene.Load(StartScene);
         return world;
     }

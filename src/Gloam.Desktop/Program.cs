@@ -1,4 +1,3 @@
-using Gloam.Content;
+using Gloam.Desktop;
 
-using var world = GameContent.Boot(new WorldOptions());
-world.Step();
+return GameCommand.Invoke(args, GameHost.Play);

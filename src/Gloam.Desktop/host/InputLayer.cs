@@ -1,0 +1,36 @@
+namespace Gloam.Desktop;
+
+/// <summary>Stands between the devices and the engine's input. This one passes everything straight through.</summary>
+/// <remarks>Positions are in canvas units.</remarks>
+internal class InputLayer
+{
+    /// <summary>Whether the pointer should be captured; the host frees it while the window lacks focus.</summary>
+    public virtual bool WantsPointerCaptured => false;
+
+    /// <summary>Called after the events have been delivered, before each game frame.</summary>
+    public virtual void BeforeFrame()
+    {
+    }
+
+    /// <summary>A held key repeats its press.</summary>
+    public virtual void OnKey(Key key, bool isDown) =>
+        Input.Send(isDown ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+
+    public virtual void OnMouseButton(MouseButton button, bool isDown, Vector2 position)
+    {
+        if (button == MouseButton.Left)
+            Input.Send(isDown ? InputEvent.PointerDown(position) : InputEvent.PointerUp(position));
+    }
+
+    /// <param name="travel">The mouse's own movement, y up, the same whatever the size of the window.</param>
+    public virtual void OnMouseMoved(Vector2 position, Vector2 travel) => Input.Send(InputEvent.PointerMove(position));
+
+    public virtual void OnMouseLeft() => Input.Send(InputEvent.PointerCancel());
+
+    public virtual void OnWheel(Vector2 position, Vector2 notches) => Input.Send(InputEvent.Wheel(position, notches));
+
+    /// <summary>A real finger on a touch screen; they are numbered from 0, lowest free number first.</summary>
+    public virtual void OnTouch(InputEvent touch) => Input.Send(touch);
+
+    public virtual void OnFocusLost() => Input.Send(InputEvent.ReleaseAll());
+}

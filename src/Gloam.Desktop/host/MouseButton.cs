@@ -1,0 +1,9 @@
+namespace Gloam.Desktop;
+
+/// <summary>A button of the mouse, numbered as SDL numbers them.</summary>
+internal enum MouseButton
+{
+    Left = 1,
+    Middle,
+    Right,
+}

@@ -1,0 +1,63 @@
+namespace Gloam.Desktop.Tests;
+
+public sealed class ExecutableTests
+{
+    private const int ColoursOfARealPicture = 500;
+
+    [DisplayFact]
+    public void The_game_shows_a_picture_without_a_sound_device_and_ends_cleanly_on_a_signal()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, ["--size", "960x540"]);
+        game.WaitForFirstPicture();
+
+        Assert.Contains("960x540", display.Xdotool("search", "--name", "^Gloam$", "getwindowgeometry"));
+        game.WaitUntil("the picture is not blank", () => display.Screenshot().Distinct().Count() > ColoursOfARealPicture);
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.Contains("Warning: No sound device", game.Log);
+        Assert.DoesNotContain("Error:", game.Log);
+    }
+
+    [DisplayFact]
+    public void Without_a_display_it_says_so_in_one_sentence()
+    {
+        using var game = new GameProcess(display: null);
+
+        AssertRefuses(game, "no display");
+    }
+
+    [DisplayFact]
+    public void Without_a_new_enough_OpenGL_it_says_so_in_one_sentence()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, [], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        AssertRefuses(game, "OpenGL 3.3");
+    }
+
+    [Theory]
+    [InlineData("--frobnicate")]
+    [InlineData("--size", "1280")]
+    [InlineData("--size", "0x0")]
+    [InlineData("--seed", "lucky")]
+    public void A_bad_option_is_named_with_the_usage(params string[] options)
+    {
+        using var game = new GameProcess(display: null, options);
+
+        var (exitCode, output, errors) = game.WaitForExit();
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(options[0], errors);
+        Assert.Contains("Usage:", output);
+    }
+
+    private static void AssertRefuses(GameProcess game, string reason)
+    {
+        var (exitCode, _, errors) = game.WaitForExit();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+    }
+}
