@@ -5,5 +5,5 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)
 source "$root/scripts/prerequisites.sh"
 
 require "${PLAY_PACKAGES[@]}"
-build "$root/tools/Gloam.Workshop"
+quietly build "$root/tools/Gloam.Workshop"
 exec dotnet "$root/tools/Gloam.Workshop/bin/Debug/net10.0/Gloam.Workshop.dll" "$@"

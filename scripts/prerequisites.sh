@@ -33,11 +33,11 @@ require() {
     fi
 }
 
-# Builds a project and prints the compiler's output only if that fails, which keeps standard output for the program.
-build() {
+# Runs a dotnet command and prints its output only if it fails, which keeps standard output for the program.
+quietly() {
     local output
-    if ! output=$(dotnet build "$@" --verbosity quiet 2>&1); then
+    if ! output=$(dotnet "$@" --verbosity quiet 2>&1); then
         echo "$output" >&2
-        exit 1
+        return 1
     fi
 }

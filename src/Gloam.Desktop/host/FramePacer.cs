@@ -12,14 +12,19 @@ internal sealed class FramePacer
     private const double Tolerance = Frame / 4;
     private const double Forgiveness = 0.02;
 
+    // Just within the tolerance, so that waiting never competes with a display that keeps the pace.
+    private const double WakeEarly = Tolerance * 0.9;
+
     private double? _caughtUpTo;
+    private bool _hasWaited;
 
     /// <summary>The seconds until a picture is due, when so many pictures a second are wanted.</summary>
     public double WaitAt(double now, int pictureRate)
     {
         var frames = pictureRate > 0 ? Math.Clamp(Math.Round(1 / Frame / pictureRate), 1, MaxFramesPerPicture) : 1;
-        var wait = _caughtUpTo + frames * Frame - now;
-        return wait > Tolerance ? wait.Value : 0;
+        var wait = Math.Max(0, _caughtUpTo + frames * Frame - WakeEarly - now ?? 0);
+        _hasWaited = wait > 0;
+        return wait;
     }
 
     /// <summary>The frames to run now. Time beyond the most that one picture may take is dropped.</summary>
@@ -30,7 +35,7 @@ internal sealed class FramePacer
         var left = owed - frames * Frame;
         if (left >= Frame)
             left = 0;
-        else if (frames == 1)
+        else if (frames == 1 && !_hasWaited)
             left *= 1 - Forgiveness;
 
         _caughtUpTo = now - left;

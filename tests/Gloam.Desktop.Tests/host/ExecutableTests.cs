@@ -12,7 +12,7 @@ public sealed class ExecutableTests
         game.WaitForFirstPicture();
 
         Assert.Contains("960x540", display.Xdotool("search", "--name", "^Gloam$", "getwindowgeometry"));
-        game.WaitUntil("the picture is not blank", () => display.Screenshot().Distinct().Count() > ColoursOfARealPicture);
+        game.WaitUntil("it is not blank", () => display.Screenshot().Distinct().Count() > ColoursOfARealPicture);
         game.Signal("TERM");
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
