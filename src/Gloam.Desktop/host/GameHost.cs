@@ -82,6 +82,8 @@ internal sealed class GameHost : IDisposable
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         ShowPicture();
         GameLog.Info($"The first picture was shown after {Now:0.00} s.");
+        if (Mixer.Current.HasOutput)
+            SoundWarmUp.Start(GameContent.Catalog);
 
         while (!signals.Received && !Application.QuitRequested)
         {

@@ -29,16 +29,6 @@ public sealed class Mixer
 
     internal float Volume { get; set; } = 1;
 
-    /// <summary>Has the samples of clips made in the background, if they can ever be heard.</summary>
-    public void WarmUp(params ReadOnlySpan<SoundClip?> clips)
-    {
-        if (!HasOutput)
-            return;
-
-        foreach (SoundClip? clip in clips)
-            clip?.WarmUp();
-    }
-
     /// <summary>Fills the buffer with the next samples, left and right in turn. Any thread may call it.</summary>
     public void Mix(Span<float> stereo)
     {

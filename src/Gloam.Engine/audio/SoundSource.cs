@@ -117,7 +117,11 @@ public sealed class SoundSource : Component
         return Vector2.Lerp(Vector2.One, placed, Maths.Clamp01(SpatialBlend)) * Volume;
     }
 
-    protected override void OnCreate() => Mixer.Current.WarmUp(Clip);
+    protected override void OnCreate()
+    {
+        if (Mixer.Current.HasOutput)
+            Clip?.WarmUp();
+    }
 
     protected override void OnEnabled()
     {
