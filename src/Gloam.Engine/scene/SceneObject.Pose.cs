@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     private int _poseVersion;
     private bool _poseIsStale;
 
+    /// <summary>Raised when a world pose that has been read goes out of date. Handlers must not read it.</summary>
+    internal event Action? PoseInvalidated;
+
     public Vector3 LocalPosition
     {
         get;
@@ -114,6 +117,7 @@ public sealed partial class SceneObject
             return;
 
         _poseIsStale = true;
+        PoseInvalidated?.Invoke();
         foreach (var child in _children)
             child.InvalidatePose();
     }

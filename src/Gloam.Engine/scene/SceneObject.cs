@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gloam.Engine;
 
 /// <summary>A named place in the scene's tree, with components. A new one is inert until it is placed.</summary>
@@ -69,6 +71,8 @@ public sealed partial class SceneObject(string name) : ISceneThing
             _parent.ContentVersion++;
         }
     }
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     public T Add<T>(T component)
         where T : Component

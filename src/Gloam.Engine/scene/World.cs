@@ -37,6 +37,7 @@ public sealed class World : IDisposable
         if (Clock.Delta > 0)
         {
             hooks.Run(Hook.PhysicsStep);
+            Simulation.Current.Step(Clock.Delta);
         }
 
         hooks.Run(Hook.Frame);

@@ -1,0 +1,74 @@
+namespace Gloam.Engine;
+
+/// <summary>A tree of extents over colliders that stand still. It is built in one go; later they only leave.</summary>
+internal sealed class SceneryTree
+{
+    // In depth-first order, so that a search is one loop that skips what it rules out.
+    private Node[] _nodes = [];
+    private int _count;
+
+    public void Rebuild(List<Collider> newcomers)
+    {
+        var colliders = _nodes.Select(node => node.Collider).OfType<Collider>().Concat(newcomers).ToArray();
+        _nodes = new Node[2 * colliders.Length - 1];
+        _count = 0;
+        Build(colliders, new float[colliders.Length]);
+    }
+
+    public void Remove(int position) => _nodes[position].Collider = null;
+
+    public void Collect<TRegion>(in TRegion region, List<Collider> found)
+        where TRegion : struct, IRegion
+    {
+        var nodes = _nodes;
+        for (var i = 0; i < nodes.Length;)
+        {
+            ref var node = ref nodes[i];
+            if (!region.Meets(node.Extent))
+            {
+                i = node.Next;
+                continue;
+            }
+
+            if (node.Collider is { } collider)
+                found.Add(collider);
+            i++;
+        }
+    }
+
+    private static int WidestAxis(Span<Collider> colliders)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var collider in colliders)
+        {
+            min = Vector3.Min(min, collider.Shape.Centre);
+            max = Vector3.Max(max, collider.Shape.Centre);
+        }
+
+        var size = max - min;
+        return size.X >= size.Y && size.X >= size.Z ? 0 : size.Z >= size.Y ? 2 : 1;
+    }
+
+    private Extent Build(Span<Collider> colliders, Span<float> keys)
+    {
+        var position = _count++;
+        if (colliders is [var only])
+        {
+            only.Slot = new ColliderSlot(position, InTree: true);
+            _nodes[position] = new Node(only.Shape.Extent, _count, only);
+            return only.Shape.Extent;
+        }
+
+        var axis = WidestAxis(colliders);
+        for (var i = 0; i < colliders.Length; i++)
+            keys[i] = colliders[i].Shape.Centre[axis];
+        keys.Sort(colliders);
+
+        var half = colliders.Length / 2;
+        var extent = Build(colliders[..half], keys[..half]).Joined(Build(colliders[half..], keys[half..]));
+        _nodes[position] = new Node(extent, _count, null);
+        return extent;
+    }
+
+    private record struct Node(Extent Extent, int Next, Collider? Collider);
+}

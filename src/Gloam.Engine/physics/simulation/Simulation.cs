@@ -1,0 +1,116 @@
+namespace Gloam.Engine;
+
+/// <summary>A world's physics: its colliders, its moving bodies and the step that advances them.</summary>
+internal sealed class Simulation : IDisposable
+{
+    private const float FarthestCast = 10_000;
+
+    // Parents come before their children, since placing a parent moves what is beneath it.
+    private readonly List<Body> _bodies = [];
+    private readonly List<Collider> _near = [];
+    private readonly ContactWatch _contacts;
+    private readonly TriggerWatch _triggers;
+    private readonly ProjectileFlight _flight;
+
+    public Simulation()
+    {
+        Solver = new Solver(Index);
+        Walker = new Walker(Index, Rules);
+        _contacts = new ContactWatch(Index, Rules, Solver);
+        _triggers = new TriggerWatch(Index, Rules);
+        _flight = new ProjectileFlight(Index, Rules, _contacts);
+    }
+
+    public static Simulation Current => PerWorld<Simulation>.Value;
+
+    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    public ColliderIndex Index { get; } = new();
+
+    public CollisionRules Rules { get; } = new();
+
+    public Solver Solver { get; }
+
+    public Walker Walker { get; }
+
+    public void Add(Body body)
+    {
+        var firstBeneath = 0;
+        while (firstBeneath < _bodies.Count && !_bodies[firstBeneath].Owner.IsWithin(body.Owner))
+            firstBeneath++;
+        _bodies.Insert(firstBeneath, body);
+    }
+
+    public void Remove(Body body) => _bodies.Remove(body);
+
+    public void Step(float seconds)
+    {
+        Index.Refresh();
+        foreach (var body in _bodies)
+            body.BeginStep(seconds);
+        foreach (var body in _bodies)
+            body.Joint?.Connect();
+
+        _contacts.FindContacts(_bodies);
+        Solver.Step(seconds, Gravity);
+        foreach (var body in _bodies)
+            body.TakeSolution();
+
+        Index.Refresh();
+        foreach (var body in _bodies)
+        {
+            if (body.IsProjectile)
+                _flight.Advance(body, seconds, Gravity);
+        }
+
+        // Components hear of it only now that all is settled, so they are free to change anything.
+        Index.Refresh();
+        _triggers.FindOverlaps();
+        _contacts.Tell();
+        _triggers.Tell();
+    }
+
+    /// <summary>The first collider in the way of a sphere or a ray, but for those that it starts in.</summary>
+    public bool Cast(Vector3 origin, float radius, Vector3 direction, float reach, in CastFilter filter, out RayHit hit)
+    {
+        hit = default;
+        direction = direction.Direction();
+        if (!origin.IsFinite() || !(direction.LengthSquared() > 0) || !(reach >= 0) || !float.IsFinite(radius))
+            return false;
+
+        reach = MathF.Min(reach, FarthestCast);
+        Index.Collect(new CastRegion(origin, radius, direction, reach), _near);
+        var sphere = Capsule.Sphere(origin, radius);
+        foreach (var collider in _near)
+        {
+            if (!filter.Admits(collider, Rules))
+                continue;
+
+            var shape = collider.Shape;
+            var isHit = radius > 0
+                ? shape.Sweep(sphere, direction, reach, margin: 0, out var gap) && !shape.Overlaps(sphere)
+                : shape.Raycast(origin, direction, reach, out gap);
+            if (!isHit)
+                continue;
+
+            hit = new RayHit(collider, gap.Point, gap.Normal, gap.Distance);
+            reach = gap.Distance;
+        }
+
+        return hit.Collider is not null;
+    }
+
+    public void Overlap(in Capsule volume, in CastFilter filter, List<Collider> results)
+    {
+        Index.Collect(new BoxRegion(volume.Extent), _near);
+        foreach (var collider in _near)
+        {
+            if (filter.Admits(collider, Rules) && collider.Shape.Overlaps(volume))
+                results.Add(collider);
+        }
+
+        results.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+    }
+
+    public void Dispose() => Solver.Dispose();
+}
