@@ -41,6 +41,7 @@ public sealed class World : IDisposable
         }
 
         hooks.Run(Hook.Frame);
+        Navigation.Step();
         RoutineRunner.Current.Step();
         DelayedCalls.Current.Step();
         TweenRunner.Current.Step();

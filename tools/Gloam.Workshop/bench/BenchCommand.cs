@@ -1,0 +1,41 @@
+using System.CommandLine;
+
+namespace Gloam.Workshop;
+
+/// <summary>Prints speed figures as lines of a name and a value.</summary>
+internal static class BenchCommand
+{
+    private static IEnumerable<Benchmark> Benchmarks => [.. NavigationBenchmarks.All];
+
+    public static Command Create()
+    {
+        var only = new Option<string>("--only")
+        {
+            Description = "Measure only the figures whose names contain this text",
+            HelpName = "TEXT",
+        };
+        var command = new Command("bench", "Measure the game's speed") { only };
+        command.SetAction(arguments => Run(arguments.GetValue(only) ?? ""));
+        return command;
+    }
+
+    private static int Run(string only)
+    {
+        bool IsWanted(string name) => name.Contains(only, StringComparison.OrdinalIgnoreCase);
+
+        var wanted = Benchmarks.Where(benchmark => benchmark.Names.Any(IsWanted)).ToList();
+        if (wanted.Count == 0)
+        {
+            Console.Error.WriteLine($"No figure has \"{only}\" in its name.");
+            return 1;
+        }
+
+        foreach (var figure in wanted.SelectMany(benchmark => benchmark.Measure()))
+        {
+            if (IsWanted(figure.Name))
+                Console.WriteLine(figure);
+        }
+
+        return 0;
+    }
+}
