@@ -65,6 +65,12 @@ public sealed partial class Configuration
     public AlliesInfoPreset[] Allies => _allies;
     public ConstructObjectPreset[] ConstructObjects => _constructObjects;
 
+    /// <summary>Every resource that the catalogues name or imply, with the type it must have.</summary>
+    public IReadOnlyCollection<(string Path, Type Type)> NamedResources { get; internal set; } = [];
+
+    /// <exception cref="InvalidDataException">Names the first field that is wrong, and why.</exception>
+    public static Configuration Parse(string json) => ConfigurationReader.Read(json);
+
     public CarInfoPreset GetCarInfo(int id) => _cars[id];
 
     /// <summary>A quest of one of the two pools; an id past the pool's end answers with its first quest.</summary>

@@ -76,7 +76,7 @@ public sealed partial class StoreWindow : WindowCore
         }
         else if (itemType == StoreItemCore.ItemType.Skins)
         {
-            // The cheapest Gloamer is the default skin, which everybody has.
+            // The cheapest Gloamer of the roster is never on sale.
             var skins = Data.Gloamers.OrderBy(skin => skin.Price).Skip(1).Where(skin => !skin.OnlySandbox).ToList();
             FillGrid(skins, Owned.BoughtGloamerSkins.Skins.Count, Folder + "SkinsStoreItemAll", AddSkinCell);
         }
