@@ -24,9 +24,7 @@ public sealed partial class Movement
             return true;
 
         var head = Owner.Position + Vector3.UnitY * standingHeight;
-        _overhead.Clear();
-        PhysicsWorld.OverlapSphere(head, Controller.Radius, crouchOverlapsMask, _overhead);
-        return _overhead.Count == 0;
+        return PhysicsWorld.OverlapSphere(head, Controller.Radius, crouchOverlapsMask, _overhead) == 0;
     }
 
     public override void Crouch(bool crouching)
