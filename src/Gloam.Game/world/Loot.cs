@@ -64,7 +64,7 @@ public sealed class Loot : Component
         if (taker is Player player)
         {
             if (ComesWithSpecialSkin)
-                player.WearStoreSkin(_type, SpecialSkin);
+                player.WearWeaponSkin(_type, SpecialSkin);
             Actions.Quests.OnTaskComplete?.Invoke(QuestsWindow.QuestType.PickUpWeapon, (int)_type);
         }
 

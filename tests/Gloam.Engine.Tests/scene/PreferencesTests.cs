@@ -1,0 +1,69 @@
+namespace Gloam.Engine.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly string _directory = Directory.CreateTempSubdirectory("gloam-").FullName;
+
+    private string FilePath => Path.Combine(_directory, Preferences.FileName);
+
+    public void Dispose() => Directory.Delete(_directory, recursive: true);
+
+    [Fact]
+    public void Changes_are_on_disk_by_the_end_of_the_frame_and_come_back()
+    {
+        using (var world = Launch())
+        {
+            Preferences.SetInt("coins", -5);
+            Preferences.SetFloat("look", 0.17f);
+            Preferences.SetText("name", "你 \"x\"");
+            world.Step();
+            Assert.Contains("coins", File.ReadAllText(FilePath));
+        }
+
+        using var again = Launch();
+        Assert.Equal(
+            (-5, 0.17f, "你 \"x\"", 9),
+            (Preferences.GetInt("coins"), Preferences.GetFloat("look"), Preferences.GetText("name"),
+                Preferences.GetInt("name", 9)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"coins\": 12")]
+    public void An_unreadable_file_is_set_aside(string content)
+    {
+        File.WriteAllText(FilePath, content);
+
+        using (Launch())
+            Preferences.SetInt("coins", Preferences.GetInt("coins", 1));
+
+        Assert.Equal(content, File.ReadAllText(Directory.GetFiles(_directory, "*.corrupt-*").Single()));
+        using var again = Launch();
+        Assert.Equal(1, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_once_loses_nothing_and_is_made_up_later()
+    {
+        File.WriteAllText(FilePath, "{\"coins\": 1}");
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        var errors = 0;
+        void Count(LogLevel level, string message) => errors += level == LogLevel.Error ? 1 : 0;
+
+        using var world = Launch();
+        GameLog.Written += Count;
+        Preferences.SetInt("coins", 2);
+        world.Step();
+        world.Step();
+        GameLog.Written -= Count;
+        Assert.Equal((1, "{\"coins\": 1}"), (errors, File.ReadAllText(FilePath)));
+
+        obstacle.Delete();
+        Preferences.Flush();
+        Assert.Contains("2", File.ReadAllText(FilePath));
+    }
+
+    private World Launch() => new(new WorldOptions { DataDirectory = _directory });
+}
