@@ -1,3 +1,5 @@
+using Kestrow.Brasswick;
+
 namespace Gloam.Content;
 
 /// <summary>Everything the game loads by resource path, and the way into its start scene.</summary>
@@ -9,8 +11,13 @@ public static class GameContent
     public static AssetCatalog Catalog { get; } = BuildCatalog();
 
     /// <summary>Starts a world with the game's content and nothing in its scene.</summary>
-    public static World NewWorld(WorldOptions? options = null) =>
-        new((options ?? new WorldOptions()) with { Assets = Catalog });
+    public static World NewWorld(WorldOptions? options = null)
+    {
+        var world = new World((options ?? new WorldOptions()) with { Assets = Catalog });
+        LayerRules.Apply();
+        Bootstraper.Initialize();
+        return world;
+    }
 
     /// <summary>Starts a world and the game in it.</summary>
     /// <param name="prepare">Lets a host connect its devices and services before the first object is created.</param>

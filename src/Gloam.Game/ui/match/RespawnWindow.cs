@@ -93,7 +93,7 @@ public sealed partial class RespawnWindow : WindowCore
         else
             Player.Respawn();
 
-        Analytics.OnLevelRestart?.Invoke(Windows.Menu.SelectedMap);
+        Analytics.OnLevelRestart?.Invoke((int)Windows.Menu.SelectedMap);
         Hide();
     }
 

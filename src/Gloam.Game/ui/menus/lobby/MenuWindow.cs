@@ -46,7 +46,7 @@ public sealed partial class MenuWindow : WindowCore
     public bool LobbyOpened => _lobbyPanel.Active;
 
     /// <summary>Whether the chosen map is one of the two without rounds, whatever its level's game type.</summary>
-    public bool IsSandboxMapSelected => SelectedMap is MapType.Sandbox or MapType.SandboxLonegrass;
+    public static bool IsSandboxMapSelected => Windows.Menu.SelectedMap is MapType.Sandbox or MapType.SandboxLonegrass;
 
     private static Interface.WindowsPreset Windows => Interface.Instance.Windows;
 
