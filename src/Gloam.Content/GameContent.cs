@@ -32,6 +32,7 @@ public static class GameContent
     private static AssetCatalog BuildCatalog()
     {
         var catalog = new AssetCatalog();
+        SvgArt.Register(catalog);
         catalog.AddTemplate(Scene.PathOf(StartScene), MainScene.Build);
         return catalog;
     }

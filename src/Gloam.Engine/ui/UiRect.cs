@@ -156,9 +156,10 @@ public sealed class UiRect : Component
 
     internal Matrix3x2 ToParent(Vector2 parentExtent)
     {
-        var scale = Owner.LocalScale * Swell;
-        var matrix = Matrix3x2.CreateTranslation(-Pivot * ExtentIn(parentExtent))
-            * Matrix3x2.CreateScale(scale.X, scale.Y);
+        var extent = ExtentIn(parentExtent);
+        var matrix = Matrix3x2.CreateScale(Swell, extent / 2)
+            * Matrix3x2.CreateTranslation(-Pivot * extent)
+            * Matrix3x2.CreateScale(Owner.LocalScale.X, Owner.LocalScale.Y);
         var rotation = Owner.LocalRotation;
         if (rotation.Z != 0)
             matrix *= Matrix3x2.CreateRotation(2 * MathF.Atan2(rotation.Z, rotation.W));

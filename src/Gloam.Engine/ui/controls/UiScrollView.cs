@@ -51,6 +51,7 @@ public sealed class UiScrollView : UiControl
 
     private int Axis => (int)Direction;
     private float Overflow => Content.Extent[Axis] - Viewport.Extent[Axis];
+    private float ThumbShare => MathF.Max(Viewport.Extent[Axis] / Content.Extent[Axis], MinThumbShare);
 
     /// <summary>The content's left or lower edge, measured from the viewport's.</summary>
     private float Start =>
@@ -62,6 +63,13 @@ public sealed class UiScrollView : UiControl
         Stop();
         var middle = Content.ToFraction(item.ScreenBounds.Centre) * Content.Extent;
         MoveTo((Viewport.Extent / 2 - middle)[Axis]);
+    }
+
+    /// <summary>Scrolls so that the middle of the thumb comes as near to a screen point as it can.</summary>
+    public void MoveThumbTo(Vector2 point)
+    {
+        if (Thumb?.Parent is { } track && Overflow > 0)
+            NormalizedPosition = (track.ToFraction(point) - new Vector2(ThumbShare / 2)) / (1 - ThumbShare);
     }
 
     /// <summary>Either direction of the wheel scrolls a horizontal view, as most mice have only one.</summary>
@@ -118,7 +126,7 @@ public sealed class UiScrollView : UiControl
         if (Overflow <= 1)
             return;
 
-        var share = MathF.Max(Viewport.Extent[Axis] / Content.Extent[Axis], MinThumbShare);
+        var share = ThumbShare;
         var (min, max) = (Vector2.Zero, Vector2.One);
         min[Axis] = NormalizedPosition[Axis] * (1 - share);
         max[Axis] = min[Axis] + share;

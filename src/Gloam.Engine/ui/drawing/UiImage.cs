@@ -1,7 +1,7 @@
 namespace Gloam.Engine;
 
 /// <summary>A sprite, a rounded box, or a sprite cut to a rounded box.</summary>
-public sealed class UiImage : UiGraphic, ISpriteHolder
+public class UiImage : UiGraphic, ISpriteHolder
 {
     private float _fill = 1;
 

@@ -1,8 +1,23 @@
 namespace Gloam.Engine;
 
-/// <summary>Shows a 3D model within a window, on a clear background.</summary>
-public sealed class UiModelView : UiGraphic
+/// <summary>An image of a live 3D model on a clear background.</summary>
+public sealed class UiModelView : UiImage
 {
-    /// <summary>Drawn over the whole rectangle like any texture, so give it the rectangle's proportions.</summary>
-    public ModelPicture? Picture { get; set; }
+    /// <summary>The size is that of the rendered picture, in pixels.</summary>
+    public UiModelView(int width = 640, int height = 480)
+    {
+        Picture = new ModelPicture("Model view", width, height);
+        Sprite = new Sprite(Picture);
+        Fit = UiImageFit.Contain;
+    }
+
+    /// <summary>Holds the viewpoint and the light.</summary>
+    public ModelPicture Picture { get; }
+
+    /// <summary>The object that is shown, with all beneath it.</summary>
+    public SceneObject? Subject
+    {
+        get => Picture.Subject;
+        set => Picture.Subject = value;
+    }
 }

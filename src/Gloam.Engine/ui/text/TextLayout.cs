@@ -37,7 +37,8 @@ public sealed class TextLayout
         IsCut = false;
         BreakLines(text, style, box.X, measurer);
 
-        var shrinks = style.MinFontSize > 0;
+        // A box without a size is only a point to align the text on.
+        var shrinks = style.MinFontSize > 0 && box is { X: > 0, Y: > 0 };
         while (shrinks && FontSize > style.MinFontSize && Overflows(box))
         {
             FontSize = MathF.Max(FontSize - 1, style.MinFontSize);

@@ -1,0 +1,23 @@
+namespace Gloam.Desktop;
+
+/// <summary>Premultiplied colours across a frame: the colour at its centre and the change with each pixel.</summary>
+internal readonly record struct Gradient(Vector4 Middle, Vector4 Change = default, Vector2 Direction = default)
+{
+    private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
+
+    /// <summary>A colour as the pose's fading, brightening and greying leave it, premultiplied.</summary>
+    public static Vector4 Shade(Color color, in UiPose pose)
+    {
+        var rgb = Vector3.Lerp(new Vector3(Vector3.Dot(color.Rgb, Luminance)), color.Rgb, pose.Saturation);
+        return new Vector4(Vector3.Min(rgb * pose.Brightness, Vector3.One), 1) * (color.A * pose.Alpha);
+    }
+
+    public static Gradient Of(UiShape shape, Color tint, Vector2 half, in UiPose pose)
+    {
+        var (from, to) = (Shade(shape.Top * tint, pose), Shade(shape.Bottom * tint, pose));
+        var direction = shape.Sideways ? new Vector2(1 / half.X, 0) : new Vector2(0, -1 / half.Y);
+        return new Gradient((from + to) / 2, (to - from) / 2, direction);
+    }
+
+    public Vector4 At(Vector2 local) => Middle + Change * Math.Clamp(Vector2.Dot(local, Direction), -1, 1);
+}
