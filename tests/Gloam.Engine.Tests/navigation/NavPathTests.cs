@@ -50,15 +50,15 @@ public sealed class NavPathTests : IDisposable
 
     [Theory]
     [InlineData(0)]
-    [InlineData(17)]
     [InlineData(45)]
+    [InlineData(77)]
     public void A_character_controller_can_walk_paths_over_stairs_and_ramps_and_between_floors(float yaw)
     {
         Yard.House(yaw).Place();
         var random = new Random(2);
         var topFloor = Rotations.Euler(0, yaw, 0).Apply(new(6, 7, 7));
 
-        for (var i = 0; i < 60; i++)
+        for (var i = 0; i < 200; i++)
         {
             var to = i % 5 == 0 ? topFloor : Yard.RandomPlace(random);
             var path = Yard.PathBetween(Yard.RandomPlace(random), to);

@@ -124,7 +124,7 @@ internal sealed class Walker(ColliderIndex index, CollisionRules rules)
         }
     }
 
-    private bool TryStep(ref Vector3 move, in RayHit obstacle)
+    private bool TryStep(ref Vector3 move, in RayHit obstacle, bool mayVeer = true)
     {
         var highest = MathF.Max(Feet, _footing.IsGrounded ? _footing.Height : Feet) + _stepHeight + StepTolerance;
         if (obstacle.Point.Y > highest)
@@ -141,13 +141,26 @@ internal sealed class Walker(ColliderIndex index, CollisionRules rules)
             return false;
 
         var hasLanded = _surroundings.Sweep(ahead, -Vector3.UnitY, ceiling.Distance, out var landing);
-        if (hasLanded && (landing.Point.Y > highest || !IsGround(landing)))
+        if (hasLanded && landing.Point.Y > highest)
+            return mayVeer && TryStepPast(ref move, obstacle, landing);
+        if (hasLanded && !IsGround(landing))
             return false;
 
         _capsule = ahead.Moved(-Vector3.UnitY * landing.Distance);
         if (hasLanded)
             _footing = new Footing(true, landing.Point.Y);
         move -= direction * wall.Distance;
+        return true;
+    }
+
+    // Stepping onto stairs from the side, the foot may brush the corner of the next step, and goes round it.
+    private bool TryStepPast(ref Vector3 move, in RayHit obstacle, in RayHit corner)
+    {
+        var veered = Along(move, corner.Normal.Flat().Direction());
+        if (veered.Length() < Negligible || !TryStep(ref veered, obstacle, mayVeer: false))
+            return false;
+
+        move = veered;
         return true;
     }
 
