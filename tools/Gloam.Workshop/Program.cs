@@ -1,4 +1,8 @@
-using Gloam.Content;
+using System.CommandLine;
+using Gloam.Workshop;
 
-using var world = GameContent.Boot(new WorldOptions());
-world.Step();
+var workshop = new RootCommand("Tools for developing Gloam")
+{
+    BenchCommand.Create(),
+};
+return workshop.Parse(args).Invoke();
