@@ -1,0 +1,126 @@
+namespace Gloam.Engine.Tests;
+
+public sealed class CastTests : PhysicsTest
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.02f)]
+    [InlineData(0.5f)]
+    public void A_box_and_the_hull_of_its_corners_answer_alike(float radius)
+    {
+        var unlike = new List<string>();
+        for (var shape = 0; shape < 60; shape++)
+        {
+            var centre = new Vector3(0, 100, 0) + Within(50);
+            var box = Box(centre, new(Between(0.2f, 30), Between(0.2f, 5), Between(0.2f, 30)), Within(180));
+            var corners = new List<Vector3>();
+            box.CollectCorners(corners);
+            var hull = Place(new ConvexCollider { Points = corners }, Vector3.Zero);
+            (box.Owner.Layer, hull.Owner.Layer) = (1, 2);
+
+            for (var cast = 0; cast < 50; cast++)
+            {
+                var origin = centre + Within(1).Direction() * 40;
+                var direction = Vector3.Lerp(centre, corners[cast % 8], Between(0, 0.9f)) - origin;
+                Assert.True(PhysicsWorld.SphereCast(origin, radius, direction, 99, LayerMask.Of(1), out var exact));
+                PhysicsWorld.SphereCast(origin, radius, direction, 99, LayerMask.Of(2), out var hit);
+                if (MathF.Abs(exact.Distance - hit.Distance) > 0.01f || Vector3.Dot(exact.Normal, hit.Normal) < 0.99f)
+                    unlike.Add($"{exact.Distance} {exact.Normal} / {hit.Distance} {hit.Normal}");
+            }
+
+            box.Owner.DestroyNow();
+            hull.Owner.DestroyNow();
+        }
+
+        Assert.True(unlike.Count == 0, $"{unlike.Count}: {string.Join('\n', unlike.Take(5))}");
+    }
+
+    [Fact]
+    public void Casts_find_the_nearest_of_thousands_as_they_move_grow_and_go()
+    {
+        var row = Enumerable.Range(0, 2000).Select(i => Box(new(i % 40 * 3, 1, i / 40 * 3), Vector3.One)).ToList();
+        var origin = new Vector3(-5, 1, 0);
+        RayHit Look()
+        {
+            PhysicsWorld.Raycast(origin, Vector3.UnitX, float.PositiveInfinity, LayerMask.All, out var hit);
+            return hit;
+        }
+
+        Assert.Equal(new RayHit(row[0], new(-0.5f, 1, 0), -Vector3.UnitX, 4.5f), Look());
+        row[0].Owner.LocalScale = new Vector3(4, 1, 1);
+        Assert.Equal(3, Look().Distance);
+        row[0].Owner.Position += Vector3.UnitY * 5;
+        Assert.Same(row[1], Look().Collider);
+        row[1].Enabled = false;
+        row[2].Owner.DestroyNow();
+        Assert.Same(row[3], Look().Collider);
+        row[1].Enabled = true;
+        Assert.Same(row[1], Look().Collider);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    public void Casts_pass_what_they_start_in_and_what_they_are_not_asked_for(float radius)
+    {
+        var origin = new Vector3(0, 1, 0);
+        Person(Vector3.Zero);
+        Box(origin, Vector3.One);
+        Ramp(new(0, 0, -3), 45, 5);
+        Box(new(0, 1, 4), Vector3.One).Owner.Layer = 3;
+        var trigger = Place(new SphereCollider { IsTrigger = true }, new(0, 1, 6));
+        var capsule = Place(new CapsuleCollider(), new(0, 1, 8));
+        var mask = LayerMask.All.Without(3);
+
+        Assert.True(PhysicsWorld.SphereCast(origin, radius, Vector3.UnitZ, 20, mask, out var hit));
+        Assert.Same(trigger, hit.Collider);
+        Assert.True(PhysicsWorld.SphereCast(origin, radius, Vector3.UnitZ, 20, mask, out hit, hitTriggers: false));
+        Assert.Same(capsule, hit.Collider);
+        Assert.Equal(7.5f - radius, hit.Distance, 0.001f);
+        AssertNear(new(0, 1, 7.5f), hit.Point);
+        Assert.False(PhysicsWorld.SphereCast(origin, radius, Vector3.UnitZ, 5, mask, out _));
+    }
+
+    [Fact]
+    public void An_overlap_lists_the_oldest_first_and_only_what_it_really_reaches()
+    {
+        var ball = Place(new SphereCollider(), new(9, 5, 0));
+        var box = Box(new(-1, 5, 0), Vector3.One);
+        Box(new(1.4f, 6.4f, 0), Vector3.One);
+        ball.Owner.Position = new Vector3(1.4f, 5, 0);
+        List<Collider> found = [Floor];
+
+        PhysicsWorld.OverlapSphere(new(0, 5, 0), 1, LayerMask.All, found);
+
+        Assert.Equal([ball, box], found);
+    }
+
+    [Fact]
+    public void Bad_numbers_miss_or_change_nothing()
+    {
+        var nan = new Vector3(float.NaN);
+        var (crate, person) = (Crate(new(5, 0.5f, 0)), Person(Vector3.Zero));
+        Place(new ConvexCollider(), new(5, 0.5f, 3));
+        Crate(new(9, 1, 0)).Owner.LocalScale = Vector3.Zero;
+        foreach (var bad in new[] { nan, new Vector3(0, float.NegativeInfinity, 0) })
+        {
+            Assert.False(PhysicsWorld.Raycast(bad, -Vector3.UnitY, 9, LayerMask.All, out _));
+            Assert.False(PhysicsWorld.SphereCast(new(0, 3, 0), 1, bad, 9, LayerMask.All, out _));
+            Assert.Equal(0, PhysicsWorld.OverlapSphere(bad, 9, LayerMask.All, []));
+            person.Move(bad);
+            crate.Velocity = bad;
+            crate.CentreOfMass = bad;
+            crate.AddForceAt(bad, bad);
+            crate.AddImpulseAt(Vector3.Zero, bad);
+            crate.AddExplosionImpulse(float.NaN, bad, 5);
+        }
+
+        Assert.False(PhysicsWorld.Raycast(Vector3.UnitY, Vector3.Zero, 9, LayerMask.All, out _));
+        Assert.False(PhysicsWorld.Raycast(Vector3.UnitY, -Vector3.UnitY, float.NaN, LayerMask.All, out _));
+        crate.Mass = 0;
+        Run(1);
+
+        Assert.Equal(Vector3.Zero, person.Owner.Position);
+        AssertNear(new(5, 0.5f, 0), crate.Owner.Position);
+    }
+}
