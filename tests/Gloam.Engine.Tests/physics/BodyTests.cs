@@ -132,7 +132,9 @@ public sealed class BodyTests : PhysicsTest
         {
             using var world = new World();
             Box(new(0, -0.5f, 0), new(50, 1, 50));
-            var crates = Enumerable.Range(0, 24).Select(i => Crate(new(i % 3 * 0.4f, 1 + i * 1.5f, 0), new(i * 9))).ToList();
+            var crates = Enumerable.Range(0, 24)
+                .Select(i => Crate(new(i % 3 * 0.4f, 1 + i * 1.5f, 0), new(i * 9)))
+                .ToList();
             crates[3].Owner.Add(new Feeler { OnTouch = crates[3].Owner.DestroyNow });
             crates[6].Owner.Add(new Feeler { OnTouch = () => crates[5].Owner.Active = false });
             crates[9].Owner.Add(new Feeler { OnTouch = () => crates[9].IsKinematic = true });

@@ -15,7 +15,8 @@ public sealed class CharacterControllerTests : PhysicsTest
         Stairs(new(-9, 0, -8), 0.2f, 0.3f, 12);
         for (var i = 0; i < 14; i++)
         {
-            Box(Within(11).Flat(), new(Between(0.2f, 3), Between(0.2f, 5), Between(0.2f, 3)), new(0, Between(0, 90), 0));
+            var size = new Vector3(Between(0.2f, 3), Between(0.2f, 5), Between(0.2f, 3));
+            Box(Within(11).Flat(), size, new(0, Between(0, 90), 0));
             Box(Within(11) with { Y = Between(0, 4) }, new(Between(0.2f, 4), 0.2f, Between(0.2f, 2)), Within(90));
             Ramp(Within(11).Flat(), Between(10, 65), Between(1, 2.5f), Between(1, 3), Between(0, 360));
         }
@@ -131,6 +132,36 @@ public sealed class CharacterControllerTests : PhysicsTest
         Assert.Equal(0, slider.Owner.Position.Y, 0.03f);
         AssertNear(new(10, 0, 2), stander.Owner.Position.Flat());
         Assert.True(slider.IsGrounded && stander.IsGrounded && wasAirborne);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(33)]
+    public void It_does_not_snag_on_the_seams_of_floors_and_walls(float yaw)
+    {
+        var street = Scene.Add("Street");
+        (street.Position, street.Euler) = (new(150, 3, 120), new(0, yaw, 0));
+        for (var i = 0; i < 20; i++)
+        {
+            Slab(street.AddChild("Floor", new(0, -0.5f, i * 2)), new(60, 1, 2), isHull: i % 3 > 0);
+            Slab(street.AddChild("Wall", new(1, 2, i * 2)), new(1, 4, 2), isHull: i % 3 > 0);
+        }
+
+        var person = Person(street.Position);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            person.Move(street.ToWorldDirection(new(0.08f, 0, 0.11f)) + _stick);
+            Assert.True(person.IsGrounded);
+            Assert.Equal(6.6f, Vector3.Dot(person.Velocity, street.Forward), 0.4f);
+            Assert.Equal(3.01f, person.Owner.Position.Y, 0.005f);
+        }
+
+        static void Slab(SceneObject place, Vector3 size, bool isHull)
+        {
+            var corners = new List<Vector3>();
+            new SceneObject("Mould").Add(new BoxCollider { Size = size }).CollectCorners(corners);
+            place.Add<Collider>(isHull ? new ConvexCollider { Points = corners } : new BoxCollider { Size = size });
+        }
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed class RagdollTests : PhysicsTest
 
         Run(3, () => limb.AddTorque(holder.Owner.Right * twist));
 
-        AssertNear(Rotations.Euler(expected, 0, 0).Apply(Vector3.UnitY), limb.Owner.LocalRotation.Apply(Vector3.UnitY), 0.05f);
+        var along = limb.Owner.LocalRotation.Apply(Vector3.UnitY);
+        AssertNear(Rotations.Euler(expected, 0, 0).Apply(Vector3.UnitY), along, 0.05f);
     }
 
     private static void Switch(List<Body> parts, bool isLimp)
@@ -75,7 +76,8 @@ public sealed class RagdollTests : PhysicsTest
     private static Body Limb(SceneObject parent, Vector3 at, float length, RagdollJoint? joint, float radius = 0.07f)
     {
         var bone = parent.AddChild("Bone", at);
-        bone.Add(new CapsuleCollider { Enabled = false, Radius = radius, Height = length, Centre = new(0, length / 2, 0) });
+        var centre = Vector3.UnitY * (length / 2);
+        bone.Add(new CapsuleCollider { Enabled = false, Radius = radius, Height = length, Centre = centre });
         var body = bone.Add(new Body { IsKinematic = true, Mass = radius * 60 });
         if (joint is not null)
             bone.Add(joint);

@@ -11,8 +11,8 @@ public sealed class TriggerTests : PhysicsTest
         kinematic.IsKinematic = true;
         Collider[] visitors =
         [
-            Person(new(-15, 0, 9)),
             kinematic.Find<Collider>()!,
+            Person(new(-15, 0, 9)),
             Crate(new(-5, 0.5f, 9)).Find<Collider>()!,
             Place(new CapsuleCollider(), new(0, 1, 9)),
             Place(new SphereCollider { IsTrigger = true }, new(5, 1, 9)),

@@ -72,6 +72,24 @@ public sealed class VehicleTests : PhysicsTest
     }
 
     [Fact]
+    public void It_rides_over_a_kerb_scatters_a_crate_and_backs_away_from_a_crash()
+    {
+        Box(new(0, 0.1f, -30), new(20, 0.2f, 6));
+        Box(new(0, 2, 20), new(40, 4, 0.2f));
+        var crate = Crate(new(0.6f, 0.5f, -10));
+        var car = Car(new(0, 0, -90));
+        car.Throttle = 1;
+
+        Run(8, () => Assert.True(car.Owner.Up.Y > 0.9f || car.Owner.Position.Z > 16, $"At {car.Owner.Position}."));
+        Assert.InRange(car.Owner.Position.Z, 16, 19);
+        Assert.InRange(crate.Owner.Position.Z, 0, 20);
+
+        car.Throttle = -1;
+        Run(5);
+        Assert.True(car.ForwardSpeed < -5, $"It is stuck at {car.Owner.Position}, with {car.Owner.Up} up.");
+    }
+
+    [Fact]
     public void Left_alone_it_holds_on_a_slope_and_gets_off_its_roof()
     {
         Ramp(Vector3.Zero, 20, 20, width: 20);
@@ -90,7 +108,8 @@ public sealed class VehicleTests : PhysicsTest
 
     private static Vehicle Car(Vector3 at, float height = 1.2f)
     {
-        var hull = Place(new BoxCollider { Size = new(1.8f, height, 4.2f), Centre = new(0, 0.35f + height / 2, 0) }, at);
+        var hull = Box(at, new(1.8f, height, 4.2f));
+        hull.Centre = new Vector3(0, 0.35f + height / 2, 0);
         hull.Owner.Add(new Body { Mass = 1200 });
         var wheels =
             from x in new[] { -0.85f, 0.85f }

@@ -74,6 +74,7 @@ public sealed partial class Body
         if (_torque != Vector3.Zero)
             AngularVelocity += SpinFrom(_torque * seconds);
         (_force, _torque) = (Vector3.Zero, Vector3.Zero);
+        _angularVelocity = _angularVelocity.Capped(MaxSpin);
 
         if (IsProjectile)
             LeaveSolver();
@@ -86,8 +87,10 @@ public sealed partial class Body
         if (Rigid is null)
             return;
 
+        _velocity = Rigid.IsActive ? Rigid.Velocity : JVector.Zero;
+        _angularVelocity = Rigid.IsActive ? Rigid.AngularVelocity : JVector.Zero;
+
         // One at rest is placed again only if a body above it has dragged it along.
-        (_velocity, _angularVelocity) = (Rigid.Velocity, Rigid.AngularVelocity);
         if (!Rigid.IsActive && Owner.PoseVersion == _poseVersionAtStart)
             return;
 
@@ -160,7 +163,7 @@ public sealed partial class Body
         if (_velocity != (Vector3)rigid.Velocity)
             rigid.Velocity = _velocity.Capped(MaxSpeed);
         if (_angularVelocity != (Vector3)rigid.AngularVelocity)
-            rigid.AngularVelocity = _angularVelocity.Capped(MaxSpin);
+            rigid.AngularVelocity = _angularVelocity;
         _poseVersionAtStart = Owner.PoseVersion;
         _coreAtStart = Layout.Core?.Shape.Centre ?? position;
         _coreOffset = Owner.ToLocalPoint(_coreAtStart);
@@ -185,13 +188,20 @@ public sealed partial class Body
     // dug in, and the contact does the rest in the next step.
     private void StopAtWalls()
     {
-        var thickness = Layout.CoreThickness;
-        if (Layout.Core is not { IsTrigger: false } core || _velocity.Length() * Clock.Delta < thickness / 2)
+        if (Layout.Core is not { IsTrigger: false } core)
             return;
 
-        var way = Owner.ToWorldPoint(_coreOffset) - _coreAtStart;
+        var simulation = Simulation.Current;
         var filter = new CastFilter(LayerMask.All, Mover: core, FixedOnly: true);
-        if (Simulation.Current.Cast(_coreAtStart, thickness / 2, way, way.Length(), filter, out var hit))
-            Owner.Position -= way.Direction() * MathF.Max(way.Length() - hit.Distance - DigIn, 0);
+        var way = Owner.ToWorldPoint(_coreOffset) - _coreAtStart;
+        var (allowed, radius) = (way, Layout.CoreThickness / 2);
+        if (way.Length() > radius && simulation.Cast(_coreAtStart, radius, way, way.Length(), filter, out var hit))
+            allowed = way.Capped(hit.Distance + DigIn);
+
+        // The ball passes what it has already dug into, but not even a crushed body's middle may.
+        if (simulation.Cast(_coreAtStart, 0, way, allowed.Length() + DigIn, filter, out hit))
+            allowed = hit.Point + hit.Normal * radius - _coreAtStart;
+        if (allowed != way)
+            Owner.Position += allowed - way;
     }
 }

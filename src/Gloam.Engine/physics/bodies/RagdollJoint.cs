@@ -81,8 +81,7 @@ public sealed class RagdollJoint : Component
 
     protected override void OnDisabled()
     {
-        Release();
-        _positionWhenConnected = null;
+        Disconnect();
         _body?.Joint = null;
     }
 

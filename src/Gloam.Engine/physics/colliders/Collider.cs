@@ -105,7 +105,8 @@ public abstract class Collider : Component
             (keeper._ignored ??= []).Add(kept);
     }
 
-    internal bool Ignores(Collider other) => _ignored?.Contains(other) == true || other._ignored?.Contains(this) == true;
+    internal bool Ignores(Collider other) =>
+        _ignored?.Contains(other) == true || other._ignored?.Contains(this) == true;
 
     internal void MarkStale()
     {

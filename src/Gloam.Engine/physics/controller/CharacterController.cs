@@ -27,8 +27,8 @@ public sealed class CharacterController() : Collider(new RoundShape())
     /// <summary>The steepest slope that it walks up and stands on, in degrees.</summary>
     public float SlopeLimit { get; set; } = 45;
 
-    /// <summary>Whether the last move ended on something it can stand on. No upward move does.</summary>
-    public bool IsGrounded => _footing.IsGrounded;
+    /// <summary>Whether the last move ended on something it can stand on. No upward move or teleport does.</summary>
+    public bool IsGrounded => _footing.IsGrounded && Owner.Position == _stoppedAt;
 
     /// <summary>The way that the last move really went, over the time of a frame.</summary>
     public Vector3 Velocity { get; private set; }
@@ -43,11 +43,8 @@ public sealed class CharacterController() : Collider(new RoundShape())
 
         var simulation = Simulation.Current;
         simulation.Index.Refresh();
-        if (Owner.Position != _stoppedAt)
-            _footing = default;
-
         var firstHit = _hits.Count;
-        var walk = simulation.Walker.Walk(this, _footing, displacement.Capped(LongestMove), _hits);
+        var walk = simulation.Walker.Walk(this, IsGrounded ? _footing : default, displacement.Capped(LongestMove), _hits);
         _footing = walk.Footing;
         if (walk.Escape + walk.Way != Vector3.Zero)
             Owner.Position += walk.Escape + walk.Way;

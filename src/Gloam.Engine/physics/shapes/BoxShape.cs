@@ -85,7 +85,8 @@ internal sealed class BoxShape : Shape
 
         var toLower = (-_half - start) / along;
         var toUpper = (_half - start) / along;
-        foreach (var crossing in (ReadOnlySpan<float>)[toLower.X, toLower.Y, toLower.Z, toUpper.X, toUpper.Y, toUpper.Z])
+        ReadOnlySpan<float> crossings = [toLower.X, toLower.Y, toLower.Z, toUpper.X, toUpper.Y, toUpper.Z];
+        foreach (var crossing in crossings)
         {
             if (!(crossing > low && crossing < high))
                 continue;

@@ -18,7 +18,7 @@ public sealed class Vehicle : Component
     private const float SteerRate = 5;
     private const float CoastingDrag = 2.5f;
     private const float ParkingSpeed = 1;
-    private const float LeanShare = 0.25f;
+    private const float LeanArm = 0.17f;
     private const float AirLevelling = 5;
     private const float AirDamping = 3;
     private const float OverturnedUpness = 0.4f;
@@ -126,7 +126,8 @@ public sealed class Vehicle : Component
     private float UsefulLock()
     {
         var speed = ForwardSpeed;
-        return MathF.Min(SteerAngle, MathF.Atan2(_wheelbase * Grip * CorneringShare, speed * speed) * Maths.DegreesPerRadian);
+        var held = MathF.Atan2(_wheelbase * Grip * CorneringShare, speed * speed);
+        return MathF.Min(SteerAngle, held * Maths.DegreesPerRadian);
     }
 
     private void Run(Wheel wheel, float steerDegrees)
@@ -142,17 +143,15 @@ public sealed class Vehicle : Component
         if (!wheel.IsGrounded)
             return;
 
-        var share = _body.Mass / Wheels.Count;
-        var velocity = _body.VelocityAt(road.Point);
-        _body.AddForceAt(road.Normal * (Spring(squeeze, Vector3.Dot(velocity, road.Normal)) * share), road.Point);
-
-        // The tyres push nearly level with the centre of mass: enough to lean in a turn, never enough to roll over.
-        var height = Vector3.Dot(_body.WorldCentreOfMass - road.Point, up);
-        var point = road.Point + up * (height * (1 - LeanShare));
+        // Wheels push from just below the centre of mass: enough to lean in a turn, never enough to roll over.
+        var point = road.Point + up * (Vector3.Dot(_body.WorldCentreOfMass - road.Point, up) - LeanArm);
+        var velocity = _body.VelocityAt(point);
         var ahead = Vector3.Cross(Rotations.About(up, steerDegrees).Apply(Owner.Right), road.Normal).Direction();
         var side = Vector3.Cross(road.Normal, ahead);
-        velocity = _body.VelocityAt(point);
-        _body.AddForceAt((ahead * Drive(wheel, velocity, ahead) + side * Hold(wheel, velocity, side)) * share, point);
+        var acceleration = road.Normal * Spring(squeeze, Vector3.Dot(velocity, road.Normal))
+            + ahead * Drive(wheel, velocity, ahead)
+            + side * Hold(wheel, velocity, side);
+        _body.AddForceAt(acceleration * (_body.Mass / Wheels.Count), point);
     }
 
     private static float Spring(float squeeze, float speedAway)

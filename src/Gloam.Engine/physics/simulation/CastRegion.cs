@@ -1,0 +1,9 @@
+namespace Gloam.Engine;
+
+/// <summary>The way of a sphere, or without a radius of a ray.</summary>
+internal readonly struct CastRegion(Vector3 origin, float radius, Vector3 direction, float reach) : IRegion
+{
+    private readonly Vector3 _reciprocal = Extent.Reciprocal(direction);
+
+    public bool Meets(in Extent extent) => extent.Grown(radius).Entry(origin, _reciprocal) <= reach;
+}
