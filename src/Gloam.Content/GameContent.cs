@@ -33,6 +33,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         SvgArt.Register(catalog);
+        ServiceObjects.Register(catalog);
         catalog.AddTemplate(Scene.PathOf(StartScene), MainScene.Build);
         return catalog;
     }

@@ -6,6 +6,7 @@ internal static class MainScene
     public static SceneObject Build()
     {
         var scene = new SceneObject("Gloam");
+        scene.AddChild(ServiceObjects.Build());
         return scene;
     }
 }

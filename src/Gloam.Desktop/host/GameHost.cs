@@ -28,6 +28,8 @@ internal sealed class GameHost : IDisposable
 
         var worldOptions = new WorldOptions { DataDirectory = options.DataDirectory, Seed = options.Seed };
         _world = GameContent.Boot(worldOptions, ConnectDevices);
+        if (options.DebugConsole)
+            DebugConsole.Install();
     }
 
     private double Now => _time.Elapsed.TotalSeconds;
@@ -75,6 +77,7 @@ internal sealed class GameHost : IDisposable
         _events.ReportSize();
         _sound = new SoundOutput(Mixer.Current);
         Input.ReadClipboard = DesktopWindow.ReadClipboard;
+        LocalServices.Create(SettingsFile.Read(), Browser.OfTheSystem).Install();
     }
 
     private void Run(QuitSignals signals)

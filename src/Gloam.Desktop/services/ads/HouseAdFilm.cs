@@ -12,7 +12,7 @@ internal sealed class HouseAdFilm
     private const int Stars = 46;
 
     /// <summary>The faces, and where each comes to rest, measured from the lantern.</summary>
-    private static readonly (int Id, Vector2 Rest, float Size)[] Cast =
+    private static readonly (int Id, Vector2 Place, float Size)[] Cast =
     [
         (2, new(-430, 90), 130), (13, new(440, 100), 135), (12, new(-440, -110), 150),
         (21, new(450, -105), 145), (0, new(-235, -10), 200), (1, new(240, -15), 200),
@@ -69,7 +69,7 @@ internal sealed class HouseAdFilm
         for (var i = 0; i < _faces.Length; i++)
         {
             var bob = MathF.Sin(time * 5 + i * 1.7f);
-            var rest = Cast[i].Rest;
+            var rest = Cast[i].Place;
             var away = Vector2.Normalize(rest) * (520 * (1 - creep) + 1300 * scatter * scatter);
             _faces[i].Rect.AnchoredPosition = rest + away + new Vector2(0, bob * 9);
             _faces[i].Turned(bob * 5 - MathF.Sign(rest.X) * scatter * 400);
