@@ -60,7 +60,7 @@ internal sealed class HouseAdFilm
         _halo.Color = Color.Hex(0xffd98a, 0.08f + light * (0.7f + 0.08f * MathF.Sin(time * 9)));
         _flame.Color = Color.White.WithAlpha(light);
         _lantern.Turned(MathF.Sin(time * 24) * 2.5f * (1 - light) + MathF.Sin(time * 3) * 3 * light);
-        _lantern.Owner.LocalScale = new Vector3(0.85f + 0.15f * Ease.Back(light));
+        _lantern.Owner.LocalScale = new Vector3(0.85f + 0.15f * Ease.OutBack(light));
         _question.Alpha = Maths.Clamp01(time * 4) * (1 - Maths.Clamp01(light * 2));
         _answer.Alpha = Maths.Clamp01(light * 2 - 1);
 
