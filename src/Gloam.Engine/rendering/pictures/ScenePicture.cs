@@ -7,15 +7,15 @@ namespace Gloam.Engine;
 public abstract class ScenePicture(string name, int width, int height)
     : Texture(name, width, height, () => new Pixels(width, height))
 {
-    /// <summary>The camera, in the space of the tree's root. Without one, the picture frames the tree.</summary>
+    /// <summary>The camera, from the root's place along the world's axes. Without one, the tree is framed.</summary>
     public Viewpoint? Viewpoint { get; set; }
 
-    /// <summary>The way a framing camera looks in the root's space: by default at its front, right and top.</summary>
+    /// <summary>The way a framing camera looks: by default at the front, right and top of an unturned tree.</summary>
     public Vector3 Direction { get; set; } = new(-0.6f, -0.45f, -1);
 
     /// <summary>How much of the picture a framed tree fills.</summary>
     public float Fill { get; set; } = 0.9f;
 
-    /// <summary>Light to use in place of the tree's own or the studio's. It brings no sky.</summary>
+    /// <summary>Light to use in place of the tree's own or the studio's.</summary>
     public Atmosphere? Light { get; set; }
 }

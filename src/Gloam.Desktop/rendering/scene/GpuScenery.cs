@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+
+namespace Gloam.Desktop;
+
+/// <summary>A baked scenery on the graphics card.</summary>
+internal sealed class GpuScenery : IDisposable
+{
+    public GpuScenery(GL gl, BakedScenery baked)
+    {
+        Baked = baked;
+        Shadow = new ShadowMap(gl);
+        LightMap = new GpuTexture(gl, Engine.LightMap.Width, baked.LightMap.Height, baked.LightMap.Texels);
+        Batches = [.. baked.Batches.Select(batch => Upload(gl, batch))];
+    }
+
+    public BakedScenery Baked { get; }
+
+    /// <summary>The geometry of each of the baked batches.</summary>
+    public GpuGeometry[] Batches { get; }
+
+    public GpuTexture LightMap { get; }
+
+    public ShadowMap Shadow { get; }
+
+    /// <summary>The sun and the scenery's pose that the shadow map was drawn for.</summary>
+    public (Vector3 ToSun, Matrix4x4 Pose) ShadowedFor { get; set; }
+
+    public void Dispose()
+    {
+        foreach (var batch in Batches)
+            batch.Dispose();
+        LightMap.Dispose();
+        Shadow.Dispose();
+    }
+
+    private static GpuGeometry Upload(GL gl, SceneryBatch batch)
+    {
+        var geometry = new GpuGeometry(
+            gl, VertexPart.Float3, VertexPart.Float3, VertexPart.Float2, VertexPart.Color,
+            VertexPart.Float2, VertexPart.Color, VertexPart.Float2);
+        geometry.SetVertices(batch.Vertices);
+        geometry.SetIndices(batch.Indices);
+        return geometry;
+    }
+}

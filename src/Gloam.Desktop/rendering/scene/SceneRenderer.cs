@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+
+namespace Gloam.Desktop;
+
+/// <summary>Draws one view of a stage. It leaves depth testing and culling off and premultiplied blending on.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly SceneResources _resources;
+    private readonly GL _gl;
+    private readonly Lighting _lighting = new();
+    private readonly SurfaceList _surfaces;
+    private readonly SurfacePainter _painter;
+    private readonly Shadows _shadows;
+    private readonly Sky _sky;
+    private readonly QuadBatch _quads;
+    private readonly Flats _flats;
+
+    public SceneRenderer(SceneResources resources)
+    {
+        _resources = resources;
+        _gl = resources.Gl;
+        _surfaces = new(resources);
+        _painter = new(resources);
+        _shadows = new(resources, _painter);
+        _sky = new(resources);
+        _quads = new(resources);
+        _flats = new(resources, _quads, _lighting);
+    }
+
+    /// <summary>Draws into the framebuffer that is bound. Without a sky, what was there stays as background.</summary>
+    public void Draw(Stage stage, Atmosphere atmosphere, View view, bool withSky)
+    {
+        var framebuffer = (uint)_gl.GetInteger(GLEnum.DrawFramebufferBinding);
+
+        // All is collected before any state is set, since asking for a texture may draw a picture.
+        _lighting.Gather(stage, atmosphere, view, _resources);
+        view = view with { Reach = MathF.Min(view.Reach, _lighting.FogEnd) };
+        _surfaces.Collect(stage, view, _lighting);
+        _flats.Collect(stage, view);
+
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
+        _shadows.Prepare(stage, view, _lighting, _surfaces);
+
+        var uniforms = _lighting.Describe(view, stage.Filter);
+        _shadows.Bind(ref uniforms);
+        _resources.Share(uniforms);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(0, 0, (uint)view.Width, (uint)view.Height);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        _painter.DrawSolid(_surfaces, view, _shadows.Features);
+
+        _gl.DepthMask(false);
+        if (withSky)
+            _sky.Draw(atmosphere, view);
+
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _painter.DrawBlended(_surfaces, view, _shadows.Features);
+        _gl.Disable(EnableCap.CullFace);
+        _quads.Draw();
+
+        _gl.DepthMask(true);
+        _gl.DepthFunc(DepthFunction.Less);
+        foreach (var outline in stage.Outlines)
+            _painter.DrawOutline(_surfaces, outline, view);
+        _gl.Disable(EnableCap.DepthTest);
+        _surfaces.Clear();
+    }
+
+    public void Dispose()
+    {
+        _shadows.Dispose();
+        _sky.Dispose();
+        _quads.Dispose();
+    }
+}

@@ -1,0 +1,150 @@
+using System.Runtime.InteropServices;
+
+namespace Gloam.Desktop;
+
+/// <summary>The surfaces to draw, from near to far.</summary>
+internal sealed class SurfaceList(SceneResources resources)
+{
+    private const float LeastGloss = 0.25f;
+    private const float SmallestShare = 0.002f;
+
+    private readonly List<SurfaceDraw> _draws = [];
+    private readonly List<(float Distance, int Index)> _order = [];
+    private readonly List<Vector4> _poseRows = [];
+
+    public int Count => _draws.Count;
+
+    public ref readonly SurfaceDraw this[int rank] => ref CollectionsMarshal.AsSpan(_draws)[_order[rank].Index];
+
+    public ReadOnlySpan<Vector4> PoseOf(in SurfaceDraw draw) => CollectionsMarshal.AsSpan(_poseRows)[draw.Pose];
+
+    /// <summary>Lists what a view sees of a stage.</summary>
+    public void Collect(Stage stage, in View view, Lighting lighting)
+    {
+        Clear();
+        foreach (var shown in stage.Sceneries)
+        {
+            if (view.Shows(shown))
+                AddScenery(shown, view, lighting, whole: false);
+        }
+
+        foreach (var shown in stage.Meshes)
+        {
+            if (view.Shows(shown) && shown.Mesh is { } mesh)
+                AddMesh(shown, mesh, view, lighting);
+        }
+
+        _order.Sort(static (a, b) => a.CompareTo(b));
+    }
+
+    /// <summary>Lists the lighting's scenery, seen or not.</summary>
+    public void CollectWholeScenery(Stage stage, in View view, Lighting lighting)
+    {
+        Clear();
+        foreach (var shown in stage.Sceneries)
+        {
+            if (resources.Get(shown.Scenery) == lighting.Scenery)
+                AddScenery(shown, view, lighting, whole: true);
+        }
+    }
+
+    public void Clear()
+    {
+        _draws.Clear();
+        _order.Clear();
+        _poseRows.Clear();
+    }
+
+    private static ShaderFeatures FeaturesOf(Material material) =>
+        (material.Texture is null ? 0 : ShaderFeatures.Textured)
+        | (material.Gloss < LeastGloss ? 0 : ShaderFeatures.Glossy)
+        | (material.Blend == Blend.Cutout ? ShaderFeatures.Cutout : 0)
+        | (material.IsSolid ? 0 : ShaderFeatures.Blended);
+
+    private void AddScenery(SceneryView shown, in View view, Lighting lighting, bool whole)
+    {
+        var scenery = resources.Get(shown.Scenery);
+        var pose = shown.Owner.WorldMatrix;
+        AddPose(pose);
+        for (var i = 0; i < scenery.Batches.Length; i++)
+        {
+            var batch = scenery.Baked.Batches[i];
+            var bounds = batch.Bounds.Transformed(pose);
+            if (!whole && !view.Sees(bounds))
+                continue;
+
+            var pointLit = lighting.PointLightReaches(bounds) ? ShaderFeatures.PointLit : 0;
+            Add(bounds, view, new SurfaceDraw
+            {
+                Source = shown,
+                Geometry = scenery.Batches[i],
+                IndexCount = batch.Indices.Length,
+                Material = batch.Material,
+                Texture = resources.Textures.Get(batch.Material.Texture),
+                Features = FeaturesOf(batch.Material) | ShaderFeatures.Scenery | pointLit,
+                Pose = (_poseRows.Count - 3).._poseRows.Count,
+                CastsShadow = batch.CastsShadow,
+                Scenery = scenery,
+            });
+        }
+    }
+
+    private void AddMesh(MeshView shown, Mesh mesh, in View view, Lighting lighting)
+    {
+        var copy = resources.Get(mesh);
+        var firstRow = _poseRows.Count;
+        var jointed = shown is JointedMeshView { Joints.Count: > 0 };
+        var pose = shown.Owner.WorldMatrix;
+        var bounds = jointed ? AddJoints((JointedMeshView)shown, copy) : mesh.Bounds.Transformed(AddPose(pose));
+        if (!view.Sees(bounds) || view.ShareOfHeight(bounds.Radius * 2, bounds.DistanceTo(view.Eye)) < SmallestShare)
+        {
+            for (var slot = 0; slot < shown.Materials.Count; slot++)
+                resources.Textures.Prepare(shown.Materials[slot].Texture);
+            return;
+        }
+
+        var light = lighting.On(shown, view.IsOverlay ? view.Eye : bounds.Centre);
+        for (var slot = 0; slot < mesh.Slots.Length; slot++)
+        {
+            var material = Material.ForSlot(shown.Materials, slot);
+            Add(bounds, view, new SurfaceDraw
+            {
+                Source = shown,
+                Geometry = copy.Geometry,
+                FirstIndex = copy.FirstIndexOf(slot),
+                IndexCount = mesh.Slots[slot].Length,
+                Material = material,
+                Texture = resources.Textures.Get(material.Texture),
+                Features = FeaturesOf(material) | (jointed ? ShaderFeatures.Jointed : 0),
+                Pose = firstRow.._poseRows.Count,
+                IsMirrored = pose.GetDeterminant() < 0,
+                CastsShadow = shown.CastsShadow && material.IsSolid,
+                Light = light,
+            });
+        }
+    }
+
+    private Bounds AddJoints(JointedMeshView shown, GpuMesh mesh)
+    {
+        var bounds = Bounds.Empty;
+        for (var joint = 0; joint < shown.Joints.Count; joint++)
+            bounds = bounds.Including(mesh.JointBounds[joint].Transformed(AddPose(shown.PoseOf(joint))));
+        return bounds;
+    }
+
+    private Matrix4x4 AddPose(in Matrix4x4 pose)
+    {
+        _poseRows.Add(new(pose.M11, pose.M21, pose.M31, pose.M41));
+        _poseRows.Add(new(pose.M12, pose.M22, pose.M32, pose.M42));
+        _poseRows.Add(new(pose.M13, pose.M23, pose.M33, pose.M43));
+        return pose;
+    }
+
+    // Floors hide nothing and are the costliest to paint, so they go last, when most of them is covered.
+    private void Add(in Bounds bounds, in View view, in SurfaceDraw draw)
+    {
+        var floorPenalty = draw.Scenery is not null && bounds.Max.Y < view.Eye.Y - 1 ? 1000 : 0;
+        _order.Add((bounds.DistanceTo(view.Eye) + floorPenalty, _draws.Count));
+        _draws.Add(draw);
+    }
+}
