@@ -1,8 +1,9 @@
 using System.CommandLine;
 using Gloam.Workshop;
 
-var workshop = new RootCommand("Tools for developing Gloam")
+var workshop = new RootCommand("Tools for those who work on Gloam")
 {
+    ShotsCommand.Create(),
     BenchCommand.Create(),
 };
 return workshop.Parse(args).Invoke();

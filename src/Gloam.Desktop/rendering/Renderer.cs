@@ -2,25 +2,92 @@ using Silk.NET.OpenGL;
 
 namespace Gloam.Desktop;
 
-/// <summary>Draws the current world into a context's window.</summary>
-internal sealed class Renderer(GlContext context) : IDisposable
+/// <summary>Draws the current world into a context's window: the main camera, overlays, then the interface.</summary>
+internal sealed class Renderer : IDisposable
 {
-    private readonly TextureCache _textures = new(context);
+    private const int LeastLavishQuality = 2;
 
-    private InterfacePass Interface => field ??= new InterfacePass(context.Gl, _textures);
+    private static readonly Atmosphere PlainDay = new();
+    private static readonly Color NoCamera = Color.Hex(0x0d0a26);
+
+    private readonly GL _gl;
+    private readonly TextureCache _textures;
+    private readonly SceneResources _resources;
+    private readonly SceneRenderer _scene;
+    private readonly PictureStudio _pictures;
+    private readonly InterfacePass _interface;
+    private readonly SmoothTarget _smooth;
+    private readonly Stage _stage = new();
+
+    public Renderer(GlContext context)
+    {
+        _gl = context.Gl;
+        HasPowerToSpare = !context.IsSoftware;
+        _textures = new(context);
+        _resources = new(context, _textures);
+        _scene = new(_resources);
+        _pictures = new(_resources);
+        _interface = new(_gl, _textures);
+        _smooth = new(_gl);
+        _textures.Pictures = _pictures.Get;
+    }
+
+    /// <summary>Whether to smooth edges and shadows as the quality setting allows; so on real hardware.</summary>
+    public bool HasPowerToSpare { get; set; }
+
+    /// <summary>Holds a frame up until every picture of a template in it is ready, as a screenshot needs.</summary>
+    public bool WaitsForPictures
+    {
+        get => _pictures.Patient;
+        set => _pictures.Patient = value;
+    }
 
     /// <summary>Draws one whole picture at the size of <see cref="Display"/>; the caller presents it.</summary>
     public void Draw()
     {
-        context.Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
-        context.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        Interface.Draw();
+        _resources.Lavish = HasPowerToSpare && Display.Quality >= LeastLavishQuality;
+        _pictures.BeginFrame();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (Camera.Main is { } camera)
+        {
+            DrawWorld(camera);
+        }
+        else
+        {
+            _gl.ClearColor(NoCamera.R, NoCamera.G, NoCamera.B, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        _interface.Draw();
+        _resources.FreeUnused();
         _textures.FreeUnused();
     }
 
     public void Dispose()
     {
-        Interface.Dispose();
+        _smooth.Dispose();
+        _interface.Dispose();
+        _pictures.Dispose();
+        _scene.Dispose();
+        _resources.Dispose();
         _textures.Dispose();
+    }
+
+    private void DrawWorld(Camera main)
+    {
+        if (_resources.Lavish)
+            _smooth.Bind(Display.Width, Display.Height);
+
+        _stage.CollectWorld();
+        var atmosphere = _stage.Atmosphere ?? PlainDay;
+        _scene.Draw(_stage, atmosphere, View.Through(main), withSky: true);
+        foreach (var camera in Roster<Camera>.Members)
+        {
+            if (camera.IsOverlay)
+                _scene.Draw(_stage, atmosphere, View.Through(camera), withSky: false);
+        }
+
+        if (_resources.Lavish)
+            _smooth.ResolveInto(0);
     }
 }

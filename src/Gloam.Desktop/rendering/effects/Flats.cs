@@ -1,7 +1,7 @@
 namespace Gloam.Desktop;
 
 /// <summary>Turns sprites, labels, lines, blob shadows and particles into quads.</summary>
-internal sealed partial class Flats(SceneResources resources, QuadBatch quads, Lighting lighting)
+internal sealed partial class Flats(SceneResources resources, QuadQueue quads, Lighting lighting)
 {
     private const int DotSize = 64;
     private const float LabelFadeShare = 0.2f;

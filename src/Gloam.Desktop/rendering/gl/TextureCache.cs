@@ -4,7 +4,7 @@ namespace Gloam.Desktop;
 
 /// <summary>
 /// Turns the engine's textures into OpenGL's, with the top row at v = 0 and <b>premultiplied alpha</b>.
-/// Asking for one may change the texture bound to the active unit, and no other state.
+/// Asking for one may draw a picture and change any state, so a pass asks for all it needs before it begins.
 /// </summary>
 internal sealed class TextureCache(GlContext context) : IDisposable
 {

@@ -86,7 +86,6 @@ internal sealed class PictureStudio(SceneResources resources) : IDisposable
         _stage.CollectTree(subject);
         if (!_framings.TryGetValue(subject, out var framing))
             _framings.Add(subject, framing = new(PictureFraming.Of(picture, _stage)));
-        using var borrowed = new BorrowedState(_gl);
         return Take(picture, subject, picture.Viewpoint ?? framing.Value, texture);
     }
 
@@ -101,7 +100,6 @@ internal sealed class PictureStudio(SceneResources resources) : IDisposable
             return null;
 
         _waiting.Remove(picture);
-        using var borrowed = new BorrowedState(_gl);
         var viewpoint = picture.Viewpoint ?? PictureFraming.Of(picture, _stage);
         return Take(picture, tree, viewpoint, texture: null).WithMipmaps(blended: false);
     }

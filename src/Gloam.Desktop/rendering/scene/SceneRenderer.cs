@@ -12,7 +12,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SurfacePainter _painter;
     private readonly Shadows _shadows;
     private readonly Sky _sky;
-    private readonly QuadBatch _quads;
+    private readonly QuadQueue _quads;
     private readonly Flats _flats;
 
     public SceneRenderer(SceneResources resources)

@@ -8,10 +8,10 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
 {
     public const uint ViewBinding = 0;
 
-    // The low units are left to the interface, whose pass a picture may interrupt.
-    public const int LightMapUnit = 4;
-    public const int ShadowUnit = 5;
-    public const int MovingShadowUnit = 6;
+    // Unit 0 holds the texture of what is being drawn.
+    public const int LightMapUnit = 1;
+    public const int ShadowUnit = 2;
+    public const int MovingShadowUnit = 3;
 
     private readonly Dictionary<(string Name, ShaderFeatures Features), Shader> _shaders = [];
 

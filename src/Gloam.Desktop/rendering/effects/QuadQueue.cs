@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Gloam.Desktop;
 
 /// <summary>Gathers quads and draws them from far to near, as many at once as share a texture.</summary>
-internal sealed class QuadBatch(SceneResources resources) : IDisposable
+internal sealed class QuadQueue(SceneResources resources) : IDisposable
 {
     private readonly GpuGeometry _geometry = new(resources.Gl, VertexPart.Float3, VertexPart.Float2, VertexPart.Color);
     private readonly List<Quad> _quads = [];
