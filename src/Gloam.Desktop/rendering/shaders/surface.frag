@@ -26,6 +26,10 @@ vec4 albedo() {
 #if defined(DEPTH_ONLY) || defined(OUTLINE)
 void main() {
     oColor = albedo();
+#ifdef OUTLINE
+    // At one depth in front of everything, each pixel is painted once and no wall hides it.
+    gl_FragDepth = 0.0;
+#endif
 }
 #else
 

@@ -59,8 +59,6 @@ void main() {
     vec2 outward = normalize((uWorldToClip * vec4(normal, 0.0)).xy - gl_Position.xy / gl_Position.w
         * (uWorldToClip * vec4(normal, 0.0)).w + 1e-6);
     gl_Position.xy += outward * uSpread * gl_Position.w;
-    // At one depth in front of everything, each pixel is painted once and no wall hides it.
-    gl_Position.z = -gl_Position.w * 0.999;
     vColor = uLook[0];
 #elif !defined(DEPTH_ONLY)
     float sunward = dot(normal, uToSun.xyz);
