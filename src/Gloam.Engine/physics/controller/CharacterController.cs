@@ -44,7 +44,8 @@ public sealed class CharacterController() : Collider(new RoundShape())
         var simulation = Simulation.Current;
         simulation.Index.Refresh();
         var firstHit = _hits.Count;
-        var walk = simulation.Walker.Walk(this, IsGrounded ? _footing : default, displacement.Capped(LongestMove), _hits);
+        var footing = IsGrounded ? _footing : default;
+        var walk = simulation.Walker.Walk(this, footing, displacement.Capped(LongestMove), _hits);
         _footing = walk.Footing;
         if (walk.Escape + walk.Way != Vector3.Zero)
             Owner.Position += walk.Escape + walk.Way;
