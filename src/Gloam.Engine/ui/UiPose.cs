@@ -30,12 +30,13 @@ public struct UiPose
     internal static bool Includes(SceneObject child) => child.Active && child.Find<UiCanvas>() is null;
 
     /// <summary>The pose of a child; one without a rectangle shares its parent's.</summary>
-    internal readonly UiPose Enter(SceneObject child)
+    /// <remarks>The pointer meets a control at rest: one that sinks under a finger must not slip from it.</remarks>
+    internal readonly UiPose Enter(SceneObject child, bool swollen = false)
     {
         var pose = this;
         if (child.Find<UiRect>() is { } rect)
         {
-            pose.Matrix = rect.ToParent(Size) * Matrix;
+            pose.Matrix = rect.ToParent(Size, swollen) * Matrix;
             pose.Size = rect.ExtentIn(Size);
             pose.Brightness *= rect.Brightness;
             pose.Saturation *= rect.Saturation;
@@ -45,7 +46,7 @@ public struct UiPose
         if (child.Find<UiGroup>() is { Enabled: true } group)
         {
             pose.Alpha *= Math.Clamp(group.Alpha, 0, 1);
-            pose.TakesPointer &= group.TakesPointer;
+            pose.TakesPointer &= group is { TakesPointer: true, Alpha: > 0 };
         }
         return pose;
     }

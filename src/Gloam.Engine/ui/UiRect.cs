@@ -154,10 +154,10 @@ public sealed class UiRect : Component
 
     internal Vector2 ExtentIn(Vector2 parentExtent) => parentExtent * (AnchorMax - AnchorMin) + Size;
 
-    internal Matrix3x2 ToParent(Vector2 parentExtent)
+    internal Matrix3x2 ToParent(Vector2 parentExtent, bool swollen = false)
     {
         var extent = ExtentIn(parentExtent);
-        var matrix = Matrix3x2.CreateScale(Swell, extent / 2)
+        var matrix = Matrix3x2.CreateScale(swollen ? Swell : 1, extent / 2)
             * Matrix3x2.CreateTranslation(-Pivot * extent)
             * Matrix3x2.CreateScale(Owner.LocalScale.X, Owner.LocalScale.Y);
         var rotation = Owner.LocalRotation;
@@ -168,6 +168,8 @@ public sealed class UiRect : Component
     }
 
     protected override void OnEnabled() => InvalidateLayout();
+
+    protected override void OnDisabled() => InvalidateLayout();
 
     private Vector2 PivotIn(Vector2 parentExtent) =>
         parentExtent * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) + AnchoredPosition;

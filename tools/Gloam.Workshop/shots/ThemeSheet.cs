@@ -34,6 +34,31 @@ internal static class ThemeSheet
         return canvas.Owner;
     }
 
+    /// <summary>The ways in which an image is fitted, filled, turned and faded.</summary>
+    public static SceneObject Images()
+    {
+        var canvas = Sky();
+        var grid = canvas.Window("Images", 1000, 620, tone: Tone.Gloamer).Body.Grid(220, 150, gap: 18);
+        var frame = new Sprite(Icons.Coin.Texture) { Border = 56 };
+        foreach (var fit in Enum.GetValues<UiImageFit>())
+            grid.Child(new UiImage { Sprite = frame, Fit = fit, Shape = Theme.Rounded() });
+        foreach (var mode in Enum.GetValues<UiFillMode>())
+        {
+            var card = grid.Box(Theme.Card);
+            card.Child(new UiImage { Sprite = Icons.Skull, FillMode = mode, Fill = 0.65f })
+                .At(UiAnchor.Left, 10, 0, 96, 96);
+            var disc = card.Box(Tone.Human.Face(UiShape.Round)).At(UiAnchor.Right, -10, 0, 96, 96);
+            (disc.FillMode, disc.Fill) = (mode, 0.65f);
+        }
+
+        grid.Node().Button("Turned", tone: Tone.Amber, icon: Icons.Star).Sized(190, 60).Turned(15);
+        grid.Child(new UiGroup { Alpha = 0.4f }).Button("Faded");
+        grid.Node().Label("Scaled", TextLook.Overlay).Owner.LocalScale = new Vector3(2.2f);
+        grid.Box(Theme.Glow(70)).Tinted(Theme.Amber).Icon(Icons.Trophy, 96);
+        grid.Box(Theme.Ring(4)).Tinted(Theme.Human).Box(Theme.Glass).Stretched(10).Label("Glass");
+        return canvas.Owner;
+    }
+
     private static UiCanvas Sky()
     {
         var canvas = Ui.Canvas("Theme sheet");

@@ -9,7 +9,7 @@ namespace Gloam.Content;
 /// <summary>Makes sprites of the SVG files under assets/; each is drawn only when it is first shown.</summary>
 public static class SvgArt
 {
-    /// <summary>A picture has a pixel for each unit of its view box, but at least this many on its longer side.</summary>
+    /// <summary>A picture has a pixel to a unit of its view box, and at least this many on its long side.</summary>
     private const float MinPixels = 256;
 
     private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "assets");

@@ -2,15 +2,15 @@ using SkiaSharp;
 
 namespace Gloam.Content;
 
-/// <summary>The system's fonts as the game uses them: one typeface, and a fallback for each character it lacks.</summary>
+/// <summary>One of the system's typefaces, and a fallback for each character that it lacks.</summary>
 public sealed class Fonts : ITextMeasurer
 {
-    /// <summary>Outlines are taken at this size and scaled, so that a text is equally wide at every resolution.</summary>
+    /// <summary>Outlines are taken at this size and scaled, so that texts are as wide at any resolution.</summary>
     private const float OutlineSize = 256;
 
     private const int ChineseSample = '赢';
 
-    /// <summary>How far a fallback that has no bold is thickened on each side, as a fraction of the font size.</summary>
+    /// <summary>How far a fallback without a bold face is thickened, as a fraction of the font size.</summary>
     private const float FakeBold = 0.016f;
 
     private static readonly string[] Families =
@@ -29,7 +29,7 @@ public sealed class Fonts : ITextMeasurer
 
     public float Advance(int codePoint, FontWeight weight) => CharacterOf(codePoint, weight).Advance;
 
-    /// <summary>Draws a character, grown by <paramref name="outline"/> and moved right by a fraction of a pixel.</summary>
+    /// <summary>Draws a character, grown by an outline and moved right by a fraction of a pixel.</summary>
     public GlyphPicture Draw(int codePoint, FontWeight weight, float size, float outline = 0, float shift = 0)
     {
         var character = CharacterOf(codePoint, weight);

@@ -1,6 +1,6 @@
 namespace Gloam.Content;
 
-/// <summary>The colours and shapes that all windows share; the colours of actions and sides are in <see cref="Tone"/>.</summary>
+/// <summary>The colours and shapes that all windows share; those of actions are in <see cref="Tone"/>.</summary>
 public static class Theme
 {
     public const float Margin = 24;

@@ -1,6 +1,6 @@
 namespace Gloam.Content;
 
-/// <summary>A family of colours for a raised thing: its lit top, its bottom, the lip beneath, and what is on it.</summary>
+/// <summary>The colours of a raised thing: its lit top, its bottom, the lip beneath, and what is on it.</summary>
 public sealed record Tone(Color Light, Color Deep, Color Lip)
 {
     /// <summary>The main action of a window.</summary>

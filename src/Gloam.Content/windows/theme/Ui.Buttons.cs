@@ -18,7 +18,8 @@ public static partial class Ui
     }
 
     /// <summary>The one main action of a window, which Enter also takes.</summary>
-    public static UiButton PrimaryButton(this Component parent, string text, Action? clicked = null, Sprite? icon = null) =>
+    public static UiButton PrimaryButton(
+        this Component parent, string text, Action? clicked = null, Sprite? icon = null) =>
         parent.Button(text, clicked, Tone.Amber, icon).WithShortcut(Key.Enter);
 
     /// <summary>An action that costs a video.</summary>
@@ -47,10 +48,10 @@ public static partial class Ui
     public static UiButton CardButton(this Component parent, Action? clicked = null, UiShape? shape = null) =>
         parent.Box(shape ?? Theme.Card).Owner.Add(new UiButton { Clicked = clicked });
 
-    /// <summary>The text on a button or a tab.</summary>
+    /// <summary>The text on a button.</summary>
     public static UiText Caption(this UiClickable button) => button.Owner.FindNamed(CaptionName)!.Find<UiText>()!;
 
-    /// <summary>The icon on a button or a tab.</summary>
+    /// <summary>The icon on a button.</summary>
     public static UiImage Symbol(this UiClickable button) => button.Owner.FindNamed(SymbolName)!.Find<UiImage>()!;
 
     /// <summary>Sets the size of a button's text, for a button that is larger or smaller than usual.</summary>
@@ -111,7 +112,9 @@ public static partial class Ui
         var face = holder.Box(tone.Face(radius)).Stretched(new UiEdges(0, 0, 0, LipHeight)).Named(FaceName);
         if (radius <= Theme.Radius)
         {
-            face.Box(Theme.Fade(Color.White.WithAlpha(0.2f), Color.White.WithAlpha(0.04f), radius - 4))
+            // The gloss is fainter on dark tones, where it would look like grey paint.
+            var gloss = Color.White.WithAlpha(0.26f * tone.Light.G);
+            face.Box(Theme.Fade(gloss, gloss.WithAlpha(gloss.A / 4), radius - 4))
                 .Spanning(UiAnchor.Left, UiAnchor.TopRight, new UiEdges(4, 4, 4, 0));
         }
 
@@ -120,16 +123,12 @@ public static partial class Ui
 
     private static void Inscribe(Component face, string text, Sprite? icon, Tone tone, float size = 23)
     {
-        const float inset = 12;
-        const float iconWidth = 34;
-
         var look = TextLook.Heading with { Size = size, Color = tone.Ink };
-        var caption = face.Label(text, look).Named(CaptionName);
-        caption.Stretched(new UiEdges(icon is null ? inset : inset + iconWidth + 4, 2, inset, 2));
+        var caption = face.Label(text, look).Stretched(new UiEdges(CaptionRow.Inset, 2)).Named(CaptionName);
         caption.ShadowOffset = new Vector2(0, -1.5f);
         caption.ShadowColor = tone.Ink == Color.White ? tone.Lip.WithAlpha(0.8f) : Color.White.WithAlpha(0.4f);
         if (icon is not null)
-            Symbol(face, icon, tone).Spanning(new(0, 0.18f), new(0, 0.82f), new UiEdges(inset, 0, -inset - iconWidth, 0));
+            face.Owner.Add(new CaptionRow(Symbol(face, icon, tone), caption));
     }
 
     private static UiImage Symbol(Component face, Sprite icon, Tone tone) =>

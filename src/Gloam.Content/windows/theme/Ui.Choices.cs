@@ -72,11 +72,12 @@ public static partial class Ui
         var margin = new UiEdges(18, 4);
         var look = TextLook.Strong with { Size = 23 };
         var label = field.Label("", look).Aligned(UiAnchor.Left).Stretched(margin);
+        var hint = field.Label(placeholder, look).Aligned(UiAnchor.Left).Tinted(Theme.Faint).Stretched(margin);
         return field.Owner.Add(new UiTextInput
         {
             MaxLength = maxLength,
             Label = label,
-            Placeholder = field.Label(placeholder, look).Aligned(UiAnchor.Left).Tinted(Theme.Faint).Stretched(margin).Owner,
+            Placeholder = hint.Owner,
             Caret = label.Box(Theme.Pill).Tinted(Theme.Amber).At(UiAnchor.Left, 0, 0, 2.5f, 28).Rect,
             FocusMark = field.Box(Theme.Ring(2.5f)).Tinted(Theme.Amber).Hidden().Owner,
         });

@@ -13,7 +13,7 @@ public static partial class Ui
 
     /// <summary>A white ring that fills clockwise, for time that runs out.</summary>
     public static UiImage TimerRing(this Component parent, float width = 5) =>
-        parent.Child(new UiImage { Shape = Theme.Ring(width, UiShape.Round), FillMode = UiFillMode.Radial }, "Timer ring");
+        parent.Child(new UiImage { Shape = Theme.Ring(width, UiShape.Round), FillMode = UiFillMode.Radial }, "Ring");
 
     /// <summary>An icon and an amount on a pill, 150 by 42. Place the plate, and give the game the text.</summary>
     public static (UiImage Plate, UiText Value) Counter(this Component parent, Sprite icon, string value = "0")
@@ -40,7 +40,7 @@ public static partial class Ui
         return dot.Floating().At(UiAnchor.TopRight, -4, -4, 24, 24).Pivoted(UiAnchor.Centre).Named("Alert");
     }
 
-    /// <summary>An icon and an amount side by side, as a price or a reward. Place the row, and give the game the text.</summary>
+    /// <summary>A price or a reward beside its icon. Place the row, and give the game the text.</summary>
     public static (UiStack Row, UiText Value) Amount(this Component parent, Sprite icon, string value, float size = 22)
     {
         var row = parent.Row(gap: size / 4).Sized(0, 0).Fitted();

@@ -26,12 +26,13 @@ public static partial class Ui
 
         var isVertical = direction == UiDirection.Vertical;
         var view = parent.Child(new UiScrollView { Direction = direction }, "Scroll view");
-        view.Viewport = view.Node("Viewport").Stretched(isVertical ? new(0, 0, lane, 0) : new UiEdges(0, 0, 0, lane));
+        var margin = isVertical ? new UiEdges(0, 2, lane, 2) : new UiEdges(2, 0, 2, lane);
+        view.Viewport = view.Node("Viewport").Stretched(margin).Clipped();
         var content = view.Viewport.Child(layout, "Content").Padded(ListPadding).Fitted(!isVertical, isVertical);
         view.Content = (isVertical ? content.DockTop(0) : content.DockLeft(0)).Rect;
 
         var bar = view.Box(Theme.Pill).Tinted(Theme.Night.WithAlpha(0.5f)).Named("Scroll bar");
-        _ = isVertical ? bar.DockRight(ScrollBarWidth, 3, ListPadding) : bar.DockBottom(ScrollBarWidth, 3, ListPadding);
+        _ = isVertical ? bar.DockRight(ScrollBarWidth, 6, ListPadding) : bar.DockBottom(ScrollBarWidth, 6, ListPadding);
         view.Thumb = bar.Box(Theme.Pill).Tinted(Tone.Indigo.Light).Rect;
         var grip = bar.Child(new UiPointerArea()).Stretched(-ScrollBarWidth);
         grip.Pressed = grip.Dragged = pointer => view.MoveThumbTo(pointer.Position);

@@ -8,7 +8,7 @@ public static partial class Ui
     public static UiImage Backdrop(this Component parent, float alpha = 0.74f) =>
         parent.Box(UiShape.Plain).Tinted(Theme.Night.WithAlpha(alpha)).Blocking().Named("Backdrop");
 
-    /// <summary>A backdrop and a centred panel that pops in. With an action to close it, Esc and a button do so.</summary>
+    /// <summary>A backdrop and a centred panel that pops in. A close action gets a button and Esc.</summary>
     public static WindowFrame Window(
         this Component parent, string title, float width, float height, Action? close = null, Tone? tone = null)
     {

@@ -25,8 +25,9 @@ public static partial class Ui
     public static T Child<T>(this Component parent, T component, string? name = null)
         where T : Component => parent.Node(name ?? typeof(T).Name).Owner.Add(component);
 
-    /// <summary>A shape, such as <see cref="Theme.Card"/>, <see cref="Theme.Well"/> or <see cref="Theme.Glass"/>.</summary>
-    public static UiImage Box(this Component parent, UiShape shape) => parent.Child(new UiImage { Shape = shape }, "Box");
+    /// <summary>A shape, such as <see cref="Theme.Card"/> or <see cref="Theme.Glass"/>.</summary>
+    public static UiImage Box(this Component parent, UiShape shape) =>
+        parent.Child(new UiImage { Shape = shape }, "Box");
 
     /// <summary>A sprite seen whole; without one it is blank.</summary>
     public static UiImage Icon(this Component parent, Sprite? sprite, float size = 32) =>
@@ -46,14 +47,17 @@ public static partial class Ui
     }
 
     /// <summary>Children side by side, centred unless told otherwise.</summary>
-    public static UiStack Row(this Component parent, float gap = Theme.Gap, Vector2? align = null, bool stretch = false) =>
+    public static UiStack Row(
+        this Component parent, float gap = Theme.Gap, Vector2? align = null, bool stretch = false) =>
         parent.Child(Stack(UiDirection.Horizontal, gap, align ?? UiAnchor.Centre, stretch), "Row");
 
     /// <summary>Children from the top down, all as wide as the column unless told otherwise.</summary>
-    public static UiStack Column(this Component parent, float gap = Theme.Gap, Vector2? align = null, bool stretch = true) =>
+    public static UiStack Column(
+        this Component parent, float gap = Theme.Gap, Vector2? align = null, bool stretch = true) =>
         parent.Child(Stack(UiDirection.Vertical, gap, align ?? UiAnchor.Top, stretch), "Column");
 
-    public static UiGrid Grid(this Component parent, float width, float height, float gap = Theme.Gap, int columns = 0) =>
+    public static UiGrid Grid(
+        this Component parent, float width, float height, float gap = Theme.Gap, int columns = 0) =>
         parent.Child(Cells(new Vector2(width, height), gap, columns), "Grid");
 
     public static T Padded<T>(this T group, UiEdges padding)

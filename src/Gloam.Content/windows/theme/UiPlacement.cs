@@ -1,6 +1,6 @@
 namespace Gloam.Content;
 
-/// <summary>Places and adjusts a piece of interface; every call returns the piece. Units are the canvas's, y up.</summary>
+/// <summary>Places and adjusts a piece of interface, in canvas units with y up; each call returns it.</summary>
 public static class UiPlacement
 {
     extension<T>(T piece)

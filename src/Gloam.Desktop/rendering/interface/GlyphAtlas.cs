@@ -37,13 +37,13 @@ internal sealed class GlyphAtlas : IDisposable
             GameLog.Warning("No font with Chinese characters is installed, so a few texts will show as boxes.");
     }
 
-    /// <summary>Runs before a full atlas starts afresh: whatever still refers to its glyphs must be drawn now.</summary>
+    /// <summary>Runs before a full atlas starts afresh: what refers to its glyphs must be drawn now.</summary>
     public event Action? Emptying;
 
     /// <summary>The texture, with coverage in its red channel.</summary>
     public uint Handle { get; }
 
-    /// <summary>The character at a size in pixels. Adding a new one binds the atlas to the active texture unit.</summary>
+    /// <summary>The character at a size in pixels. A new one binds the atlas to the active texture unit.</summary>
     public AtlasGlyph Get(int codePoint, FontWeight weight, float size, float outline = 0, float shift = 0)
     {
         var key = new GlyphKey(codePoint, weight, ToSteps(size), ToSteps(outline), ToSteps(shift));

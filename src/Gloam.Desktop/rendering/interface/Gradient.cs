@@ -5,10 +5,13 @@ internal readonly record struct Gradient(Vector4 Middle, Vector4 Change = defaul
 {
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
 
+    /// <summary>A cool grey, since a neutral one looks muddy on the indigo panels.</summary>
+    private static readonly Vector3 Grey = new(0.98f, 0.95f, 1.36f);
+
     /// <summary>A colour as the pose's fading, brightening and greying leave it, premultiplied.</summary>
     public static Vector4 Shade(Color color, in UiPose pose)
     {
-        var rgb = Vector3.Lerp(new Vector3(Vector3.Dot(color.Rgb, Luminance)), color.Rgb, pose.Saturation);
+        var rgb = Vector3.Lerp(Vector3.Dot(color.Rgb, Luminance) * Grey, color.Rgb, pose.Saturation);
         return new Vector4(Vector3.Min(rgb * pose.Brightness, Vector3.One), 1) * (color.A * pose.Alpha);
     }
 

@@ -3,7 +3,7 @@ namespace Gloam.Desktop;
 /// <summary>Turns texts into quads: first the shadow, then the outline, then the letters.</summary>
 internal sealed class TextPainter(QuadBatch batch, GlyphAtlas atlas)
 {
-    /// <summary>Text whose scale is changing is drawn at this many sizes to a doubling, and stretched between.</summary>
+    /// <summary>Scaled text is drawn at this many sizes to a doubling, and stretched between.</summary>
     private const float SizesPerOctave = 3;
 
     /// <summary>Above this size nobody sees a letter that is a fraction of a pixel out of place.</summary>

@@ -8,7 +8,7 @@ public abstract class UiClickable : UiControl
     private const float HoverBrightness = 1.12f;
     private const float PressedBrightness = 0.88f;
     private const float DisabledBrightness = 0.62f;
-    private const float DisabledSaturation = 0.25f;
+    private const float DisabledSaturation = 0.06f;
     private const float EasePerFrame = 0.35f;
     private const float Settled = 0.002f;
 

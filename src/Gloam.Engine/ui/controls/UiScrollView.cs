@@ -45,6 +45,7 @@ public sealed class UiScrollView : UiControl
         set
         {
             Stop();
+            UiLayout.Rebuild(Content);
             MoveTo(-value[Axis] * Overflow);
         }
     }
@@ -61,6 +62,7 @@ public sealed class UiScrollView : UiControl
     public void ScrollTo(UiRect item)
     {
         Stop();
+        UiLayout.Rebuild(Content);
         var middle = Content.ToFraction(item.ScreenBounds.Centre) * Content.Extent;
         MoveTo((Viewport.Extent / 2 - middle)[Axis]);
     }

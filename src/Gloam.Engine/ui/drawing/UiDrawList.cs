@@ -23,7 +23,7 @@ public sealed class UiDrawList
 
     private void Collect(SceneObject owner, in UiPose parent)
     {
-        var pose = parent.Enter(owner);
+        var pose = parent.Enter(owner, swollen: true);
         if (pose.Alpha <= 0 || pose.Clip.IsEmpty || pose.Matrix.GetDeterminant() == 0)
             return;
 

@@ -47,6 +47,7 @@ public static class UiLayout
             rect.NeedsLayout = false;
             rect.LaidOutExtent = extent;
             var group = owner.Find<UiLayoutGroup>() is { Enabled: true } found ? found : null;
+            owner.Find<IUiArranger>()?.Arrange(extent);
             group?.SizeChildren(extent);
             SettleChildren(owner, extent);
             if (owner.Find<UiSizeFitter>() is { Enabled: true } fitter)
