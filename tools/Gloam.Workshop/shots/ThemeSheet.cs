@@ -5,6 +5,13 @@ namespace Gloam.Workshop;
 /// <summary>Sheets of the theme's controls and icons, which also show how to build with it.</summary>
 internal static class ThemeSheet
 {
+    private const string Frame = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">
+          <rect x="2" y="2" width="60" height="60" rx="12" fill="#4b3eb2" stroke="#ffd84d" stroke-width="3"/>
+          <circle cx="32" cy="32" r="14" fill="#2fdcc6"/>
+        </svg>
+        """;
+
     public static SceneObject Controls()
     {
         var canvas = Sky();
@@ -39,7 +46,7 @@ internal static class ThemeSheet
     {
         var canvas = Sky();
         var grid = canvas.Window("Images", 1000, 620, tone: Tone.Gloamer).Body.Grid(220, 150, gap: 18);
-        var frame = new Sprite(Icons.Coin.Texture) { Border = 56 };
+        var frame = new Sprite(SvgArt.FromText("Frame", Frame).Texture) { Border = 56 };
         foreach (var fit in Enum.GetValues<UiImageFit>())
             grid.Child(new UiImage { Sprite = frame, Fit = fit, Shape = Theme.Rounded() });
         foreach (var mode in Enum.GetValues<UiFillMode>())
