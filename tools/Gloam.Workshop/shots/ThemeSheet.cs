@@ -62,7 +62,9 @@ internal static class ThemeSheet
         grid.Child(new UiGroup { Alpha = 0.4f }).Button("Faded");
         grid.Node().Label("Scaled", TextLook.Overlay).Owner.LocalScale = new Vector3(2.2f);
         grid.Box(Theme.Glow(70)).Tinted(Theme.Amber).Icon(Icons.Trophy, 96);
-        grid.Box(Theme.Ring(4)).Tinted(Theme.Human).Box(Theme.Glass).Stretched(10).Label("Glass");
+        var cone = Model.Of(mesh => mesh.Shiny(0xff9d1c).Cone(Vector3.Zero, radius: 1, height: 2, sides: 6));
+        var model = new UiModelView { Subject = cone.AddTo(new SceneObject("Stand"), "Cone") };
+        grid.Box(Theme.Ring(4)).Tinted(Theme.Human).Child(model).Stretched(8);
         return canvas.Owner;
     }
 

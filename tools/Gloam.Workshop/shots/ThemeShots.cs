@@ -6,6 +6,7 @@ internal sealed class ThemeShots : IShotList
     [
         new("theme-controls", studio => Show(studio, ThemeSheet.Controls())),
         new("theme-icons", studio => Show(studio, ThemeSheet.AllIcons())),
+        new("theme-images", studio => Show(studio, ThemeSheet.Images())),
     ];
 
     private static void Show(Studio studio, SceneObject sheet)
