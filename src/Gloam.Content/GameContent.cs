@@ -34,6 +34,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         SvgArt.Register(catalog);
         ServiceObjects.Register(catalog);
+        MapList.Register(catalog);
         catalog.AddTemplate(Scene.PathOf(StartScene), MainScene.Build);
         return catalog;
     }

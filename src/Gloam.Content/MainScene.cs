@@ -7,6 +7,7 @@ internal static class MainScene
     {
         var scene = new SceneObject("Gloam");
         scene.AddChild(ServiceObjects.Build());
+        scene.AddChild(Lobby.Build());
         return scene;
     }
 }

@@ -4,6 +4,7 @@ using Gloam.Workshop;
 var workshop = new RootCommand("Tools for those who work on Gloam")
 {
     ShotsCommand.Create(),
+    MapPicturesCommand.Create(),
     BenchCommand.Create(),
 };
 return workshop.Parse(args).Invoke();

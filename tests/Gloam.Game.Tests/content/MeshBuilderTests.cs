@@ -5,7 +5,8 @@ namespace Gloam.Tests;
 public sealed class MeshBuilderTests
 {
     private static readonly Vector3 Here = new(3, -2, 5);
-    private static readonly Vector2[] Comb = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 2), new(3, 2), new(3, 0)];
+    private static readonly Vector2[] Comb =
+        [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 2), new(3, 2), new(3, 0)];
 
     private static readonly Dictionary<string, (float Volume, Action<MeshBuilder> Draw)> Shapes = new()
     {

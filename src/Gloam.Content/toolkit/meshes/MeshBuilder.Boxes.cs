@@ -12,9 +12,9 @@ public sealed partial class MeshBuilder
     {
         if (!BeginShape(at, Rotations.Euler(turn)))
             return this;
-        float narrowest = MathF.Min(MathF.Min(size.X, size.Z), MathF.Min(size.Y, MathF.Min(top.X, top.Y)));
+        var narrowest = MathF.Min(MathF.Min(size.X, size.Z), MathF.Min(size.Y, MathF.Min(top.X, top.Y)));
         var box = new BoxShape(size, top, lean, MathF.Min(bevel, narrowest * 0.49f));
-        for (int axis = 0; axis < 3; axis++)
+        for (var axis = 0; axis < 3; axis++)
         {
             BoxSide(box, axis, -1);
             BoxSide(box, axis, 1);
@@ -28,16 +28,16 @@ public sealed partial class MeshBuilder
     /// <summary>A bar of rectangular section (width, height) between two points.</summary>
     public MeshBuilder Beam(Vector3 from, Vector3 to, Vector2 section, float bevel = 0)
     {
-        Vector3 span = to - from;
-        float pitch = MathF.Atan2(-span.Y, new Vector2(span.X, span.Z).Length());
-        Vector3 turn = Vector3.RadiansToDegrees(new(pitch, MathF.Atan2(span.X, span.Z), 0));
+        var span = to - from;
+        var pitch = MathF.Atan2(-span.Y, new Vector2(span.X, span.Z).Length());
+        var turn = Vector3.RadiansToDegrees(new(pitch, MathF.Atan2(span.X, span.Z), 0));
         return Box((from + to) / 2, new(section, span.Length()), bevel, turn);
     }
 
     /// <summary>Half a box: a slope that rises toward +z.</summary>
     public MeshBuilder Wedge(Vector3 at, Vector3 size, Vector3 turn = default)
     {
-        Vector3 half = size / 2;
+        var half = size / 2;
         return Profile(at, [new(-half.Z, -half.Y), new(half.Z, -half.Y), new(half.Z, half.Y)], size.X, turn: turn);
     }
 
@@ -65,24 +65,24 @@ public sealed partial class MeshBuilder
     {
         ReadOnlySpan<float> round = [-1, 1, 1, -1, -1];
         Span<Corner> corners = stackalloc Corner[4];
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
             corners[i] = box.Corner(BoxShape.Octant(axis, sign, round[i], round[i + 1]), axis);
         Polygon(corners);
     }
 
     private void BoxBevels(in BoxShape box)
     {
-        for (int i = 0; i < 12; i++)
+        for (var i = 0; i < 12; i++)
         {
-            int axis = i / 4;
-            Vector3 start = BoxShape.Octant(axis, -1, (i & 1) * 2 - 1, (i & 2) - 1);
-            Vector3 end = start.WithElement(axis, 1);
-            int side = (axis + 1) % 3;
-            int other = (axis + 2) % 3;
+            var axis = i / 4;
+            var start = BoxShape.Octant(axis, -1, (i & 1) * 2 - 1, (i & 2) - 1);
+            var end = start.WithElement(axis, 1);
+            var side = (axis + 1) % 3;
+            var other = (axis + 2) % 3;
             Polygon([box.Corner(start, side), box.Corner(end, side), box.Corner(end, other), box.Corner(start, other)]);
         }
 
-        for (int i = 0; i < 8; i++)
+        for (var i = 0; i < 8; i++)
         {
             var octant = new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1);
             Polygon([box.Corner(octant, 0), box.Corner(octant, 1), box.Corner(octant, 2)]);
@@ -101,13 +101,13 @@ public sealed partial class MeshBuilder
         /// <summary>The corner, in the given octant, of the side that looks along the given axis.</summary>
         public Corner Corner(Vector3 octant, int axis)
         {
-            Vector3 inset = new Vector3(Bevel).WithElement(axis, 0);
-            float y = octant.Y * (Size.Y / 2 - inset.Y);
-            float rise = y / Size.Y + 0.5f;
+            var inset = new Vector3(Bevel).WithElement(axis, 0);
+            var y = octant.Y * (Size.Y / 2 - inset.Y);
+            var rise = y / Size.Y + 0.5f;
             var sides = new Vector2(octant.X, octant.Z);
             var foot = new Vector2(Size.X, Size.Z);
-            Vector2 flat = sides * (Vector2.Lerp(foot, Top, rise) / 2 - new Vector2(inset.X, inset.Z)) + Lean * rise;
-            Vector2 overhang = (Top - foot) / 2 + sides * Lean;
+            var flat = sides * (Vector2.Lerp(foot, Top, rise) / 2 - new Vector2(inset.X, inset.Z)) + Lean * rise;
+            var overhang = (Top - foot) / 2 + sides * Lean;
             Vector3 normal = axis switch
             {
                 0 => new(octant.X * Size.Y, -overhang.X, 0),

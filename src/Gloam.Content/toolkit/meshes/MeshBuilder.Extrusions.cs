@@ -2,7 +2,9 @@ namespace Gloam.Content;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>Gives depth along z to a front view of (x, y) points, which may be concave and run either way.</summary>
+    /// <summary>
+    /// Gives depth along z to a front view of (x, y) points, which may be concave and run either way.
+    /// </summary>
     public MeshBuilder Extrude(
         Vector3 at, ReadOnlySpan<Vector2> outline, float depth, float bevel = 0, Vector3 turn = default) =>
         Extruded(at, Rotations.Euler(turn), outline, depth, bevel);
@@ -17,24 +19,25 @@ public sealed partial class MeshBuilder
         Vector3 at, ReadOnlySpan<Vector2> outline, float height, float bevel = 0, Vector3 turn = default) =>
         Extruded(at, Rotations.Euler(turn) * Rotations.Euler(90, 0, 0), outline, height, bevel);
 
-    private MeshBuilder Extruded(Vector3 at, Quaternion rotation, ReadOnlySpan<Vector2> points, float depth, float bevel)
+    private MeshBuilder Extruded(
+        Vector3 at, Quaternion rotation, ReadOnlySpan<Vector2> points, float depth, float bevel)
     {
         if (!BeginShape(at, rotation))
             return this;
         bevel = MathF.Min(bevel, depth * 0.49f);
-        Vector2[] outline = Outlines.Anticlockwise(points);
-        Vector2[] cap = Outlines.Inset(outline, bevel);
-        List<int> triangles = Outlines.Triangulate(outline);
-        float half = depth / 2;
-        foreach (float end in (ReadOnlySpan<float>)[-1, 1])
+        var outline = Outlines.Anticlockwise(points);
+        var cap = Outlines.Inset(outline, bevel);
+        var triangles = Outlines.Triangulate(outline);
+        var half = depth / 2;
+        foreach (var end in (ReadOnlySpan<float>)[-1, 1])
         {
             Corner Cap(int index) => new(new(cap[index], end * half), new(0, 0, end));
-            for (int i = 0; i < triangles.Count; i += 3)
+            for (var i = 0; i < triangles.Count; i += 3)
                 Polygon([Cap(triangles[i]), Cap(triangles[i + 1]), Cap(triangles[i + 2])]);
-            for (int i = 0; i < outline.Length; i++)
+            for (var i = 0; i < outline.Length; i++)
             {
-                int next = (i + 1) % outline.Length;
-                (Vector2 normal, Vector2 nextNormal) = Outlines.EdgeNormals(outline, i, closed: true);
+                var next = (i + 1) % outline.Length;
+                var (normal, nextNormal) = Outlines.EdgeNormals(outline, i, closed: true);
                 Corner Start(float z) => new(new(outline[i], z * (half - bevel)), new(normal, 0));
                 Corner End(float z) => new(new(outline[next], z * (half - bevel)), new(nextNormal, 0));
                 if (bevel > 0)

@@ -17,18 +17,18 @@ public sealed partial class MeshBuilder
     {
         if (!BeginShape(at, Quaternion.Identity))
             return this;
-        Quaternion spin = Rotations.Euler(new Vector3(Noise.Hash(seed, 1), Noise.Hash(seed, 2), 0) * 360);
+        var spin = Rotations.Euler(new Vector3(Noise.Hash(seed, 1), Noise.Hash(seed, 2), 0) * 360);
         Corner Point(Vector3 direction)
         {
-            Vector3 key = Vector3.Round(direction * 50);
+            var key = Vector3.Round(direction * 50);
             float swell = 1 + roughness * (2 * Noise.Hash((int)key.X, (int)(key.Y + key.Z * 128), seed) - 1);
             direction = Vector3.Transform(direction, spin);
             return new(direction * radii * swell, Vector3.Normalize(direction / radii));
         }
 
-        for (int i = 0; i < ball.Length; i += 3)
+        for (var i = 0; i < ball.Length; i += 3)
         {
-            (Corner a, Corner b, Corner c) = (Point(ball[i]), Point(ball[i + 1]), Point(ball[i + 2]));
+            var (a, b, c) = (Point(ball[i]), Point(ball[i + 1]), Point(ball[i + 2]));
             if (smooth)
                 Polygon([a, b, c]);
             else
@@ -42,12 +42,12 @@ public sealed partial class MeshBuilder
     {
         static Vector3 Belt(int step)
         {
-            (float sin, float cos) = MathF.SinCos(step % 10 * MathF.Tau / 10);
+            var (sin, cos) = MathF.SinCos(step % 10 * MathF.Tau / 10);
             return Vector3.Normalize(new(cos, step % 2 - 0.5f, sin));
         }
 
         var corners = new List<Vector3>();
-        for (int step = 0; step < 10; step++)
+        for (var step = 0; step < 10; step++)
         {
             corners.AddRange(Belt(step), Belt(step + 1), Belt(step + 2));
             corners.AddRange(Belt(step), Belt(step + 2), new(0, step % 2 * 2 - 1, 0));
@@ -59,9 +59,9 @@ public sealed partial class MeshBuilder
     private static Vector3[] Subdivided(Vector3[] ball)
     {
         var corners = new List<Vector3>();
-        for (int i = 0; i < ball.Length; i += 3)
+        for (var i = 0; i < ball.Length; i += 3)
         {
-            (Vector3 a, Vector3 b, Vector3 c) = (ball[i], ball[i + 1], ball[i + 2]);
+            var (a, b, c) = (ball[i], ball[i + 1], ball[i + 2]);
             var (ab, bc, ca) = ((a + b).Direction(), (b + c).Direction(), (c + a).Direction());
             corners.AddRange(a, ab, ca, b, bc, ab, c, ca, bc, ab, bc, ca);
         }

@@ -19,14 +19,14 @@ public sealed partial class MeshBuilder
     public MeshBuilder Rod(
         Vector3 from, Vector3 to, float radius, float? endRadius = null, float bevel = 0, int sides = 10)
     {
-        Vector2[] outline = Drum(radius, endRadius ?? radius, Vector3.Distance(from, to), bevel);
+        var outline = Drum(radius, endRadius ?? radius, Vector3.Distance(from, to), bevel);
         return Turned((from + to) / 2, UpToward(to - from), outline, sides);
     }
 
     /// <summary>Two balls, one on each point, and the rod that joins them.</summary>
     public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 10)
     {
-        int steps = Math.Max(2, sides / 4);
+        var steps = Math.Max(2, sides / 4);
         Vector2[] outline =
         [
             .. Outlines.Arc(Vector2.Zero, radius, -90, 0, steps),
@@ -47,8 +47,9 @@ public sealed partial class MeshBuilder
     /// <summary>The upper half of an ellipsoid, closed underneath, that stands on a point.</summary>
     public MeshBuilder Dome(Vector3 at, Vector3 radii, int sides = 12, Vector3 turn = default)
     {
+        Vector2[] outline = [Vector2.Zero, .. Outlines.Arc(Vector2.Zero, 1, 0, 90, Math.Max(2, sides / 3))];
         using (At(at, turn, radii))
-            return Lathe(Vector3.Zero, [new(0, 0), .. Outlines.Arc(new(0, 0), 1, 0, 90, Math.Max(2, sides / 3))], sides);
+            return Lathe(Vector3.Zero, outline, sides);
     }
 
     /// <summary>A ring that lies flat; its radius runs to the middle of its thickness.</summary>
@@ -69,26 +70,26 @@ public sealed partial class MeshBuilder
             return this;
         var previous = new Corner[sides + 1];
         var ring = new Corner[sides + 1];
-        Vector3 across = Vector3.Transform(Vector3.UnitX, UpToward(path[1] - path[0]));
-        float repeats = RepeatsAround(radius);
+        var across = Vector3.Transform(Vector3.UnitX, UpToward(path[1] - path[0]));
+        var repeats = RepeatsAround(radius);
         float travelled = 0;
-        for (int i = 0; i < path.Length; i++)
+        for (var i = 0; i < path.Length; i++)
         {
-            Vector3 behind = path[i] - path[Math.Max(i - 1, 0)];
-            Vector3 ahead = path[Math.Min(i + 1, path.Length - 1)] - path[i];
-            Vector3 along = (behind.Direction() + ahead.Direction()).Direction();
+            var behind = path[i] - path[Math.Max(i - 1, 0)];
+            var ahead = path[Math.Min(i + 1, path.Length - 1)] - path[i];
+            var along = (behind.Direction() + ahead.Direction()).Direction();
             // Carrying the last ring's axis forward keeps the pipe from twisting.
             across = (across - along * Vector3.Dot(across, along)).Direction();
             travelled += behind.Length();
-            float width = float.Lerp(radius, endRadius ?? radius, i / (path.Length - 1f));
-            for (int side = 0; side <= sides; side++)
+            var width = float.Lerp(radius, endRadius ?? radius, i / (path.Length - 1f));
+            for (var side = 0; side <= sides; side++)
             {
-                Vector2 spoke = Spoke(side, sides);
-                Vector3 normal = across * spoke.X + Vector3.Cross(along, across) * spoke.Y;
+                var spoke = Spoke(side, sides);
+                var normal = across * spoke.X + Vector3.Cross(along, across) * spoke.Y;
                 ring[side] = new(path[i] + normal * width, normal, new(repeats * side / sides, travelled / _tileSize));
             }
 
-            for (int side = 0; i > 0 && side < sides; side++)
+            for (var side = 0; i > 0 && side < sides; side++)
                 Polygon([previous[side], previous[side + 1], ring[side + 1], ring[side]], mapped: true);
             if (i == 0 || i == path.Length - 1)
                 Facet(i == 0 ? -along : along, Array.ConvertAll(ring[..sides], corner => corner.Position));
@@ -103,29 +104,32 @@ public sealed partial class MeshBuilder
         if (!BeginShape(at, rotation))
             return this;
         float widest = 0;
-        foreach (Vector2 point in outline)
+        foreach (var point in outline)
             widest = MathF.Max(widest, point.X);
-        float repeats = RepeatsAround(widest);
+        var repeats = RepeatsAround(widest);
         float climbed = 0;
-        for (int i = 0; i < outline.Length - 1; i++)
+        for (var i = 0; i < outline.Length - 1; i++)
         {
-            Vector2 low = outline[i];
-            Vector2 high = outline[i + 1];
-            (Vector2 lowNormal, Vector2 highNormal) = Outlines.EdgeNormals(outline, i, closed: false);
-            float lowV = -climbed / _tileSize;
+            var low = outline[i];
+            var high = outline[i + 1];
+            if (low == high)
+                continue;
+
+            var (lowNormal, highNormal) = Outlines.EdgeNormals(outline, i, closed: false);
+            var lowV = -climbed / _tileSize;
             climbed += Vector2.Distance(low, high);
-            float highV = -climbed / _tileSize;
-            bool level = MathF.Abs(high.Y - low.Y) < 0.01f * MathF.Abs(high.X - low.X);
-            for (int side = 0; side < sides; side++)
+            var highV = -climbed / _tileSize;
+            var level = MathF.Abs(high.Y - low.Y) < 0.01f * MathF.Abs(high.X - low.X);
+            for (var side = 0; side < sides; side++)
             {
                 Corner Point(Vector2 point, Vector2 normal, int spoke, float v) => new(
                     Swung(point, Spoke(spoke, sides)),
                     Swung(normal, Spoke(spoke, sides)),
                     new(repeats * spoke / sides, v));
-                Corner a = Point(low, lowNormal, side, lowV);
-                Corner b = Point(low, lowNormal, side + 1, lowV);
-                Corner c = Point(high, highNormal, side + 1, highV);
-                Corner d = Point(high, highNormal, side, highV);
+                var a = Point(low, lowNormal, side, lowV);
+                var b = Point(low, lowNormal, side + 1, lowV);
+                var c = Point(high, highNormal, side + 1, highV);
+                var d = Point(high, highNormal, side, highV);
                 if (sides <= MostFacetedSides)
                     Facet(a.Normal + c.Normal, [a.Position, b.Position, c.Position, d.Position]);
                 else
@@ -144,19 +148,19 @@ public sealed partial class MeshBuilder
     /// <summary>Half a step round, so that a four-sided shape has its faces, not its edges, toward the axes.</summary>
     private static Vector2 Spoke(int side, int sides)
     {
-        (float sin, float cos) = MathF.SinCos((side % sides + 0.5f) / sides * MathF.Tau);
+        var (sin, cos) = MathF.SinCos((side % sides + 0.5f) / sides * MathF.Tau);
         return new(cos, sin);
     }
 
     private static Quaternion UpToward(Vector3 direction)
     {
-        float tilt = MathF.Atan2(new Vector2(direction.X, direction.Z).Length(), direction.Y);
+        var tilt = MathF.Atan2(new Vector2(direction.X, direction.Z).Length(), direction.Y);
         return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), tilt, 0);
     }
 
     private static Vector2[] Drum(float radius, float top, float height, float bevel)
     {
-        float half = height / 2;
+        var half = height / 2;
         bevel = MathF.Min(bevel, 0.9f * MathF.Min(half, MathF.Min(radius, top)));
         if (bevel <= 0)
             return [new(0, -half), new(radius, -half), new(top, half), new(0, half)];

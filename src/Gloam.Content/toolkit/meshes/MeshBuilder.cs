@@ -126,7 +126,11 @@ public sealed partial class MeshBuilder(params Material[] slots)
         foreach (var vertex in shape)
             (bottom, top) = (MathF.Min(bottom, vertex.Position.Y), MathF.Max(top, vertex.Position.Y));
         foreach (ref var vertex in shape)
-            vertex.Color = Color.Mix(_low, _high, top > bottom ? (vertex.Position.Y - bottom) / (top - bottom) : 1).Pack();
+        {
+            var rise = top > bottom ? (vertex.Position.Y - bottom) / (top - bottom) : 1;
+            vertex.Color = Color.Mix(_low, _high, rise).Pack();
+        }
+
         return this;
     }
 
@@ -156,8 +160,10 @@ public sealed partial class MeshBuilder(params Material[] slots)
         {
             var position = Vector3.Transform(corners[i].Position, _pose);
             var normal = Vector3.Normalize(Vector3.TransformNormal(corners[i].Normal, _normalPose));
-            var uv = textured && mapped ? corners[i].Uv : new(Vector3.Dot(position, across), Vector3.Dot(position, down));
-            ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(_welded, (position, normal, uv), out var known);
+            var projected = new Vector2(Vector3.Dot(position, across), Vector3.Dot(position, down));
+            var uv = textured && mapped ? corners[i].Uv : projected;
+            var key = (position, normal, uv);
+            ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(_welded, key, out var known);
             if (!known)
             {
                 index = _vertices.Count;

@@ -1,6 +1,8 @@
 namespace Gloam.Content;
 
-/// <summary>A mesh with the materials of its slots. Make it once, keep it in a static field and show it often.</summary>
+/// <summary>
+/// A mesh with the materials of its slots. Make it once, keep it in a static field and show it often.
+/// </summary>
 public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
 {
     public static Model Of(Action<MeshBuilder> draw)

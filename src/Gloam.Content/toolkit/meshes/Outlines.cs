@@ -10,9 +10,9 @@ public static class Outlines
     public static Vector2[] Arc(Vector2 centre, float radius, float from, float to, int steps = 6)
     {
         var points = new Vector2[steps + 1];
-        for (int i = 0; i <= steps; i++)
+        for (var i = 0; i <= steps; i++)
         {
-            (float sin, float cos) = float.SinCosPi(float.Lerp(from, to, (float)i / steps) / 180);
+            var (sin, cos) = float.SinCosPi(float.Lerp(from, to, (float)i / steps) / 180);
             points[i] = centre + new Vector2(cos, sin) * radius;
         }
 
@@ -28,14 +28,14 @@ public static class Outlines
     public static Vector3[] Smooth(ReadOnlySpan<Vector3> points, int steps = 4)
     {
         var path = new Vector3[(points.Length - 1) * steps + 1];
-        for (int i = 0; i < path.Length - 1; i++)
+        for (var i = 0; i < path.Length - 1; i++)
         {
-            int span = i / steps;
-            float t = (float)(i % steps) / steps;
-            Vector3 a = points[Math.Max(span - 1, 0)];
-            Vector3 b = points[span];
-            Vector3 c = points[span + 1];
-            Vector3 d = points[Math.Min(span + 2, points.Length - 1)];
+            var span = i / steps;
+            var t = (float)(i % steps) / steps;
+            var a = points[Math.Max(span - 1, 0)];
+            var b = points[span];
+            var c = points[span + 1];
+            var d = points[Math.Min(span + 2, points.Length - 1)];
             path[i] = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
         }
 
@@ -48,9 +48,9 @@ public static class Outlines
     {
         var outline = new List<Vector2>(points.Length);
         float area = 0;
-        for (int i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
         {
-            Vector2 next = points[(i + 1) % points.Length];
+            var next = points[(i + 1) % points.Length];
             area += Cross(points[i], next);
             if (Vector2.DistanceSquared(points[i], next) > 1e-10f)
                 outline.Add(points[i]);
@@ -65,21 +65,23 @@ public static class Outlines
     {
         const float ShortestMitre = 0.4f;
         var inset = new Vector2[outline.Length];
-        for (int i = 0; i < outline.Length; i++)
+        for (var i = 0; i < outline.Length; i++)
         {
-            Vector2 before = Unit(Outward(outline, i - 1, closed: true));
-            Vector2 after = Unit(Outward(outline, i, closed: true));
-            float mitre = MathF.Max(1 + Vector2.Dot(before, after), ShortestMitre);
+            var before = Unit(Outward(outline, i - 1, closed: true));
+            var after = Unit(Outward(outline, i, closed: true));
+            var mitre = MathF.Max(1 + Vector2.Dot(before, after), ShortestMitre);
             inset[i] = outline[i] - (before + after) * distance / mitre;
         }
 
         return inset;
     }
 
-    /// <summary>The normals at both ends of an edge. Longer edges weigh more, so flats stay flat beside bevels.</summary>
+    /// <summary>
+    /// The normals at both ends of an edge. Longer edges weigh more, so flats stay flat beside bevels.
+    /// </summary>
     internal static (Vector2 Start, Vector2 End) EdgeNormals(ReadOnlySpan<Vector2> outline, int edge, bool closed)
     {
-        Vector2 own = Outward(outline, edge, closed);
+        var own = Outward(outline, edge, closed);
         Vector2 Blend(Vector2 other) => Unit(Vector2.Dot(Unit(own), Unit(other)) > SmoothBend ? own + other : own);
         return (Blend(Outward(outline, edge - 1, closed)), Blend(Outward(outline, edge + 1, closed)));
     }
@@ -104,15 +106,15 @@ public static class Outlines
 
     private static bool IsEar(Vector2[] outline, List<int> left, int at)
     {
-        Vector2 a = outline[left[Noise.Wrap(at - 1, left.Count)]];
-        Vector2 b = outline[left[at]];
-        Vector2 c = outline[left[(at + 1) % left.Count]];
+        var a = outline[left[Noise.Wrap(at - 1, left.Count)]];
+        var b = outline[left[at]];
+        var c = outline[left[(at + 1) % left.Count]];
         if (Cross(b - a, c - b) <= 0)
             return false;
-        foreach (int index in left)
+        foreach (var index in left)
         {
-            Vector2 point = outline[index];
-            bool inside = Cross(b - a, point - a) >= 0 && Cross(c - b, point - b) >= 0 && Cross(a - c, point - c) >= 0;
+            var point = outline[index];
+            var inside = Cross(b - a, point - a) >= 0 && Cross(c - b, point - b) >= 0 && Cross(a - c, point - c) >= 0;
             if (inside && point != a && point != b && point != c)
                 return false;
         }
@@ -125,7 +127,7 @@ public static class Outlines
     {
         if (!closed && (edge < 0 || edge >= outline.Length - 1))
             return Vector2.Zero;
-        Vector2 along = outline[Noise.Wrap(edge + 1, outline.Length)] - outline[Noise.Wrap(edge, outline.Length)];
+        var along = outline[Noise.Wrap(edge + 1, outline.Length)] - outline[Noise.Wrap(edge, outline.Length)];
         return new(along.Y, -along.X);
     }
 

@@ -13,13 +13,13 @@ public readonly record struct Cell(float Shade, float Hue, float Edge, float Fac
     /// <summary>Rectangles in rows, each row shifted against the last by a part of a cell.</summary>
     public static Cell InRows(float u, float v, int columns, int rows, float stagger = 0)
     {
-        int row = Noise.Wrap((int)MathF.Floor(v * rows), rows);
-        float across = u * columns + row * stagger;
-        int column = Noise.Wrap((int)MathF.Floor(across), columns);
+        var row = Noise.Wrap((int)MathF.Floor(v * rows), rows);
+        var across = u * columns + row * stagger;
+        var column = Noise.Wrap((int)MathF.Floor(across), columns);
         var local = new Vector2(Noise.Fraction(across), Noise.Fraction(v * rows));
-        float toSide = MathF.Min(local.X, 1 - local.X) / columns;
-        float toCourse = MathF.Min(local.Y, 1 - local.Y) / rows;
-        float facing = toSide < toCourse ? MathF.CopySign(0.5f, 0.5f - local.X) : MathF.CopySign(1, local.Y - 0.5f);
+        var toSide = MathF.Min(local.X, 1 - local.X) / columns;
+        var toCourse = MathF.Min(local.Y, 1 - local.Y) / rows;
+        var facing = toSide < toCourse ? MathF.CopySign(0.5f, 0.5f - local.X) : MathF.CopySign(1, local.Y - 0.5f);
         return Numbered(column, row, MathF.Min(toSide, toCourse), facing, local);
     }
 
@@ -27,18 +27,18 @@ public readonly record struct Cell(float Shade, float Hue, float Edge, float Fac
     public static Cell AmongStones(float u, float v, int count, float disorder)
     {
         var point = new Vector2(u, v) * count;
-        int homeX = (int)MathF.Floor(point.X);
-        int homeY = (int)MathF.Floor(point.Y);
+        var homeX = (int)MathF.Floor(point.X);
+        var homeY = (int)MathF.Floor(point.Y);
         (Vector2 Offset, int Column, int Row) nearest = (new(9), 0, 0);
         Vector2 second = new(9);
-        for (int i = 0; i < 9; i++)
+        for (var i = 0; i < 9; i++)
         {
-            int x = homeX + i % 3 - 1;
-            int y = homeY + i / 3 - 1;
-            int column = Noise.Wrap(x, count);
-            int row = Noise.Wrap(y, count);
+            var x = homeX + i % 3 - 1;
+            var y = homeY + i / 3 - 1;
+            var column = Noise.Wrap(x, count);
+            var row = Noise.Wrap(y, count);
             var shift = new Vector2(Noise.Hash(column, row, 1) - 0.5f, Noise.Hash(column, row, 2) - 0.5f);
-            Vector2 offset = point - new Vector2(x + 0.5f, y + 0.5f) - shift * disorder;
+            var offset = point - new Vector2(x + 0.5f, y + 0.5f) - shift * disorder;
             if (offset.LengthSquared() < nearest.Offset.LengthSquared())
             {
                 second = nearest.Offset;
@@ -50,16 +50,16 @@ public readonly record struct Cell(float Shade, float Hue, float Edge, float Fac
             }
         }
 
-        Vector2 outward = Vector2.Normalize(nearest.Offset - second);
-        float edge = (second.Length() - nearest.Offset.Length()) / 2 / count;
-        float facing = outward.Y * 0.85f - outward.X * 0.5f;
+        var outward = Vector2.Normalize(nearest.Offset - second);
+        var edge = (second.Length() - nearest.Offset.Length()) / 2 / count;
+        var facing = outward.Y * 0.85f - outward.X * 0.5f;
         return Numbered(nearest.Column, nearest.Row, edge, facing, nearest.Offset + new Vector2(0.5f));
     }
 
     /// <summary>The cell's face with a lit bevel round it, giving way to the joint's tone.</summary>
     public Vector3 Raised(Vector3 face, float bevel, float joint, Vector3 jointTone)
     {
-        float rim = 1 - Noise.Step(joint, joint + bevel, Edge);
+        var rim = 1 - Noise.Step(joint, joint + bevel, Edge);
         face *= 1 + rim * (0.17f * Facing - 0.06f);
         return Vector3.Lerp(jointTone, face, Noise.Step(joint - JointSoftness, joint + JointSoftness / 2, Edge));
     }

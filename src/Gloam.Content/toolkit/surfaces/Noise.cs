@@ -6,7 +6,7 @@ public static class Noise
     /// <summary>A value in [0, 1) that depends only on its arguments.</summary>
     public static float Hash(int x, int y, int seed = 0)
     {
-        uint bits = (uint)(x * 374761393 + y * 668265263 + seed * 1442695041 + 97);
+        var bits = (uint)(x * 374761393 + y * 668265263 + seed * 1442695041 + 97);
         bits = (bits ^ (bits >> 13)) * 1274126177;
         return ((bits ^ (bits >> 16)) & 0xFFFF) / 65536f;
     }
@@ -14,18 +14,18 @@ public static class Noise
     /// <summary>Smooth blotches in [-1, 1], so many across and so many up.</summary>
     public static float Soft(float u, float v, int across, int up, int seed = 0)
     {
-        float x = u * across;
-        float y = v * up;
-        int left = (int)MathF.Floor(x);
-        int low = (int)MathF.Floor(y);
-        float blendX = Ease(x - left);
-        float blendY = Ease(y - low);
+        var x = u * across;
+        var y = v * up;
+        var left = (int)MathF.Floor(x);
+        var low = (int)MathF.Floor(y);
+        var blendX = Ease(x - left);
+        var blendY = Ease(y - low);
         left = Wrap(left, across);
         low = Wrap(low, up);
-        int right = left + 1 == across ? 0 : left + 1;
-        int high = low + 1 == up ? 0 : low + 1;
-        float below = float.Lerp(Hash(left, low, seed), Hash(right, low, seed), blendX);
-        float above = float.Lerp(Hash(left, high, seed), Hash(right, high, seed), blendX);
+        var right = left + 1 == across ? 0 : left + 1;
+        var high = low + 1 == up ? 0 : low + 1;
+        var below = float.Lerp(Hash(left, low, seed), Hash(right, low, seed), blendX);
+        var above = float.Lerp(Hash(left, high, seed), Hash(right, high, seed), blendX);
         return float.Lerp(below, above, blendY) * 2 - 1;
     }
 

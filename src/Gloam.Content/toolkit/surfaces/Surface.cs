@@ -6,12 +6,8 @@ namespace Gloam.Content;
 /// </summary>
 /// <param name="TileSize">The metres after which the texture repeats.</param>
 /// <param name="Tag">What a bullet finds when it hits the surface.</param>
-public readonly record struct Surface(Material Material, Color Tint, float TileSize = 1, string Tag = Surface.Concrete)
+public readonly record struct Surface(Material Material, Color Tint, float TileSize = 1, string Tag = Tags.Concrete)
 {
-    public const string Concrete = "Concrete";
-    public const string Metal = "Metal";
-    public const string Dirt = "Dirt";
-
     public static implicit operator Surface(int rgb) => Color.Hex(rgb);
 
     public static implicit operator Surface(Color color) => new(Material.Plain, color);
@@ -20,7 +16,7 @@ public readonly record struct Surface(Material Material, Color Tint, float TileS
 
     /// <summary>A new textured surface. Keep it in a static field, or its texture is painted again and again.</summary>
     public static Surface Patterned(
-        string name, Action<Swatch> paint, int tint, float tileSize, string tag = Concrete, float gloss = 0)
+        string name, Action<Swatch> paint, int tint, float tileSize, string tag = Tags.Concrete, float gloss = 0)
     {
         var texture = new Texture(name, Swatch.Size, Swatch.Size, () => Swatch.Painted(paint)) { Repeats = true };
         return new(new Material { Name = name, Texture = texture, Gloss = gloss }, Color.Hex(tint), tileSize, tag);

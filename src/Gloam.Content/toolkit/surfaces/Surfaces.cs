@@ -1,12 +1,10 @@
-using static Gloam.Content.Surface;
-
 namespace Gloam.Content;
 
 /// <summary>The shared surfaces, each in a likely colour that <see cref="Surface.Tinted"/> replaces.</summary>
 public static class Surfaces
 {
     /// <summary>Plain paint or bare metal with a highlight.</summary>
-    public static readonly Surface Shiny = new(new() { Name = "Shiny", Gloss = 0.6f }, Color.White, Tag: Metal);
+    public static readonly Surface Shiny = new(new() { Name = "Shiny", Gloss = 0.6f }, Color.White, Tag: Tags.Metal);
 
     /// <summary>Shines in its own colour, but lights nothing round it.</summary>
     public static readonly Surface Glow = new Material { Name = "Glow", Glow = 1 };
@@ -31,28 +29,28 @@ public static class Surfaces
     public static readonly Surface Asphalt = Of(Patterns.Asphalt, 0x575A66, 6);
     public static readonly Surface Marble = Of(Patterns.Marble, 0xF2EDE4, 3, gloss: 0.4f);
     public static readonly Surface Chequer = Of(Patterns.Chequer, 0xF2EDE4, 3, gloss: 0.4f);
-    public static readonly Surface Planks = Of(Patterns.Planks, 0xC08A54, 2.4f, Surface.Dirt);
-    public static readonly Surface Wood = Of(Patterns.Wood, 0xA9713F, 1.5f, Surface.Dirt);
-    public static readonly Surface Carpet = Of(Patterns.Carpet, 0xB5A46A, 3, Surface.Dirt);
-    public static readonly Surface PatternedCarpet = Of(Patterns.PatternedCarpet, 0xC8503C, 2.4f, Surface.Dirt);
-    public static readonly Surface Fabric = Of(Patterns.Fabric, 0xD9CDB4, 1, Surface.Dirt);
+    public static readonly Surface Planks = Of(Patterns.Planks, 0xC08A54, 2.4f, Tags.Dirt);
+    public static readonly Surface Wood = Of(Patterns.Wood, 0xA9713F, 1.5f, Tags.Dirt);
+    public static readonly Surface Carpet = Of(Patterns.Carpet, 0xB5A46A, 3, Tags.Dirt);
+    public static readonly Surface PatternedCarpet = Of(Patterns.PatternedCarpet, 0xC8503C, 2.4f, Tags.Dirt);
+    public static readonly Surface Fabric = Of(Patterns.Fabric, 0xD9CDB4, 1, Tags.Dirt);
 
-    public static readonly Surface Grass = Of(Patterns.Grass, 0x74B04C, 4, Surface.Dirt);
-    public static readonly Surface Hedge = Of(Patterns.Hedge, 0x4F9E4A, 3, Surface.Dirt);
-    public static readonly Surface Dirt = Of(Patterns.Dirt, 0x9A7350, 4, Surface.Dirt);
-    public static readonly Surface Gravel = Of(Patterns.Gravel, 0xBDB09C, 3, Surface.Dirt);
-    public static readonly Surface Sand = Of(Patterns.Sand, 0xEBCB90, 6, Surface.Dirt);
-    public static readonly Surface Snow = Of(Patterns.Snow, 0xF4F8FF, 6, Surface.Dirt);
+    public static readonly Surface Grass = Of(Patterns.Grass, 0x74B04C, 4, Tags.Dirt);
+    public static readonly Surface Hedge = Of(Patterns.Hedge, 0x4F9E4A, 3, Tags.Dirt);
+    public static readonly Surface Dirt = Of(Patterns.Dirt, 0x9A7350, 4, Tags.Dirt);
+    public static readonly Surface Gravel = Of(Patterns.Gravel, 0xBDB09C, 3, Tags.Dirt);
+    public static readonly Surface Sand = Of(Patterns.Sand, 0xEBCB90, 6, Tags.Dirt);
+    public static readonly Surface Snow = Of(Patterns.Snow, 0xF4F8FF, 6, Tags.Dirt);
     public static readonly Surface Rock = Of(Patterns.Rock, 0x9A98A2, 4);
-    public static readonly Surface Bark = Of(Patterns.Bark, 0x7D5638, 1.6f, Surface.Dirt);
-    public static readonly Surface Water = Of(Patterns.Water, 0x6CC4E0, 3, Surface.Dirt, gloss: 0.7f);
+    public static readonly Surface Bark = Of(Patterns.Bark, 0x7D5638, 1.6f, Tags.Dirt);
+    public static readonly Surface Water = Of(Patterns.Water, 0x6CC4E0, 3, Tags.Dirt, gloss: 0.7f);
 
-    public static readonly Surface MetalPlate = Of(Patterns.MetalPlate, 0x9AA5B4, 3, Metal, gloss: 0.3f);
-    public static readonly Surface TreadPlate = Of(Patterns.TreadPlate, 0xA4AAB2, 1.2f, Metal, gloss: 0.3f);
-    public static readonly Surface Corrugated = Of(Patterns.Corrugated, 0x8FA6B2, 2.4f, Metal, gloss: 0.2f);
-    public static readonly Surface Hazard = Of(Patterns.Hazard, 0xFFC42E, 1.2f, Metal);
+    public static readonly Surface MetalPlate = Of(Patterns.MetalPlate, 0x9AA5B4, 3, Tags.Metal, gloss: 0.3f);
+    public static readonly Surface TreadPlate = Of(Patterns.TreadPlate, 0xA4AAB2, 1.2f, Tags.Metal, gloss: 0.3f);
+    public static readonly Surface Corrugated = Of(Patterns.Corrugated, 0x8FA6B2, 2.4f, Tags.Metal, gloss: 0.2f);
+    public static readonly Surface Hazard = Of(Patterns.Hazard, 0xFFC42E, 1.2f, Tags.Metal);
 
     private static Surface Of(
-        Action<Swatch> pattern, int tint, float tileSize, string tag = Surface.Concrete, float gloss = 0) =>
-        Patterned(pattern.Method.Name, pattern, tint, tileSize, tag, gloss);
+        Action<Swatch> pattern, int tint, float tileSize, string tag = Tags.Concrete, float gloss = 0) =>
+        Surface.Patterned(pattern.Method.Name, pattern, tint, tileSize, tag, gloss);
 }

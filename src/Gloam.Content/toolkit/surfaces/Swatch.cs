@@ -1,6 +1,8 @@
 namespace Gloam.Content;
 
-/// <summary>A square of tones on which a seamless texture is painted; u runs right and v up, both from 0 to 1.</summary>
+/// <summary>
+/// A square of tones on which a seamless texture is painted; u runs right and v up, both from 0 to 1.
+/// </summary>
 public sealed class Swatch
 {
     public const int Size = 256;
@@ -13,12 +15,11 @@ public sealed class Swatch
 
     public Swatch Fill(Func<float, float, Vector3> tone)
     {
-        for (int y = 0; y < Size; y++)
+        Parallel.For(0, Size, y =>
         {
-            for (int x = 0; x < Size; x++)
+            for (var x = 0; x < Size; x++)
                 _tones[y * Size + x] = tone((x + 0.5f) / Size, (y + 0.5f) / Size);
-        }
-
+        });
         return this;
     }
 
@@ -28,11 +29,11 @@ public sealed class Swatch
     /// </summary>
     public Swatch Strew(int count, Vector2 size, Vector3 dark, Vector3 light, float spread = 180, float shadow = 0)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var centre = new Vector2(_random.NextSingle(), _random.NextSingle()) * Size;
-            (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(spread * (_random.NextSingle() * 2 - 1)));
-            Vector2 radii = size * (0.35f + 0.3f * _random.NextSingle());
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(spread * (_random.NextSingle() * 2 - 1)));
+            var radii = size * (0.35f + 0.3f * _random.NextSingle());
             if (shadow > 0)
                 Oval(centre + new Vector2(1, -2), new(sin, cos), radii + Vector2.One, Vector3.Zero, shadow);
             Oval(centre, new(sin, cos), radii, Vector3.Lerp(dark, light, _random.NextSingle()), 1);
@@ -47,7 +48,7 @@ public sealed class Swatch
         paint(swatch);
         var tones = swatch._tones;
         var pixels = new Pixels(Size, Size);
-        for (int i = 0; i < tones.Length; i++)
+        for (var i = 0; i < tones.Length; i++)
             pixels[i % Size, Size - 1 - i / Size] = new Color(tones[i].X, tones[i].Y, tones[i].Z);
         return pixels;
     }
@@ -57,13 +58,13 @@ public sealed class Swatch
         var across = new Vector2(along.Y, -along.X);
         var reach = new Vector2((radii * new Vector2(across.X, along.X)).Length(),
             (radii * new Vector2(across.Y, along.Y)).Length());
-        for (int y = (int)(centre.Y - reach.Y) - 1; y <= centre.Y + reach.Y; y++)
+        for (var y = (int)(centre.Y - reach.Y) - 1; y <= centre.Y + reach.Y; y++)
         {
-            for (int x = (int)(centre.X - reach.X) - 1; x <= centre.X + reach.X; x++)
+            for (var x = (int)(centre.X - reach.X) - 1; x <= centre.X + reach.X; x++)
             {
-                Vector2 offset = new Vector2(x, y) - centre;
-                Vector2 local = new Vector2(Vector2.Dot(offset, across), Vector2.Dot(offset, along)) / radii;
-                float cover = MathF.Min((1 - local.LengthSquared()) * radii.X * 0.7f, 1);
+                var offset = new Vector2(x, y) - centre;
+                var local = new Vector2(Vector2.Dot(offset, across), Vector2.Dot(offset, along)) / radii;
+                var cover = MathF.Min((1 - local.LengthSquared()) * radii.X * 0.7f, 1);
                 if (cover <= 0)
                     continue;
                 ref Vector3 texel = ref _tones[(y & (Size - 1)) * Size + (x & (Size - 1))];

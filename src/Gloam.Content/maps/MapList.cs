@@ -1,0 +1,20 @@
+namespace Gloam.Content;
+
+/// <summary>The game's maps. A new one is a folder beside this file and a line here.</summary>
+public static class MapList
+{
+    public static readonly IReadOnlyList<MapPlan> All =
+    [
+        new("Labyrinth", Labyrinth.Describe),
+    ];
+
+    internal static void Register(AssetCatalog catalog)
+    {
+        foreach (var map in All)
+        {
+            catalog.AddTemplate(map.TemplatePath, map.Build);
+            foreach (var pictures in MapPictures.Kinds)
+                catalog.Add(pictures.PathOf(map), () => pictures.NewSprite(map));
+        }
+    }
+}

@@ -1,0 +1,83 @@
+namespace Gloam.Content;
+
+// Markings are flat shapes on a floor. Each lies just above the earlier ones that it overlaps, so none flickers.
+public sealed partial class MapBuilder
+{
+    private const float MarkingGap = 0.012f;
+
+    private readonly List<(Bounds Extent, Surface Surface, int Level)> _markings = [];
+
+    /// <summary>A rectangle of another surface on a floor: a rug, a path, a parking bay.</summary>
+    public void Patch(Surface surface, Vector3 centre, Vector2 size, float yaw = 0) =>
+        Mark(surface, [Rectangle(centre, size, yaw)]);
+
+    /// <summary>
+    /// A round patch; a ragged one, with a value up to about 0.3, passes for a puddle or worn ground.
+    /// </summary>
+    public void Disc(Surface surface, Vector3 centre, float radius, float ragged = 0, int sides = 24)
+    {
+        var rim = Array.ConvertAll(
+            Outlines.Arc(Vector2.Zero, radius, 0, 360, sides)[..sides],
+            spoke => centre + Lifted(spoke, 0) * (1 - Random.Between(0f, ragged)));
+        if (ragged == 0)
+            Mark(surface, [rim]);
+        else
+            Mark(surface, [.. rim.Select((point, i) => new[] { centre, point, rim[(i + 1) % sides] })]);
+    }
+
+    /// <summary>A painted line, broken if its dashes have a length.</summary>
+    public void Line(Surface surface, Vector3 from, Vector3 to, float width = 0.18f, float dash = 0)
+    {
+        var length = Vector3.Distance(from, to);
+        var count = dash > 0 ? Math.Max(1, (int)(length / dash / 2)) : 1;
+        var dashes = new Vector3[count][];
+        for (var i = 0; i < count; i++)
+        {
+            var centre = Vector3.Lerp(from, to, (i + 0.5f) / count);
+            dashes[i] = Rectangle(centre, new(dash > 0 ? dash : length, width), YawAlong(to - from));
+        }
+
+        Mark(surface, dashes);
+    }
+
+    /// <summary>A level track through the points, rounded at each of them.</summary>
+    public void Track(Surface surface, float width, params ReadOnlySpan<Vector3> points)
+    {
+        var pieces = new List<Vector3[]>();
+        var round = Outlines.Arc(Vector2.Zero, width / 2, 0, 360, 12)[..^1];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var point = points[i];
+            pieces.Add(Array.ConvertAll(round, spoke => point + Lifted(spoke, 0)));
+            if (i == 0)
+                continue;
+
+            var span = point - points[i - 1];
+            pieces.Add(Rectangle(point - span / 2, new(span.Length(), width), YawAlong(span)));
+        }
+
+        Mark(surface, [.. pieces]);
+    }
+
+    private void Mark(Surface surface, Vector3[][] polygons)
+    {
+        if (Mesh.Muted)
+            return;
+
+        var placed = Array.ConvertAll(polygons, polygon => Array.ConvertAll(polygon, ToMap));
+        var extent = placed.SelectMany(points => points).Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+        var level = 1;
+        foreach (var under in _markings)
+        {
+            var gap = Vector3.Max(under.Extent.Min - extent.Max, extent.Min - under.Extent.Max);
+            // Markings of one surface may share a level: drawn in the map's frame, they are alike where they meet.
+            if (gap.X < 0 && gap.Z < 0 && gap.Y < MarkingGap)
+                level = Math.Max(level, under.Surface == surface ? under.Level : under.Level + 1);
+        }
+
+        _markings.Add((extent, surface, level));
+        using var frame = Mesh.Within(Matrix4x4.CreateTranslation(Up(level * MarkingGap)));
+        foreach (var polygon in placed)
+            Mesh.Paint(surface).Face(Vector3.UnitY, polygon);
+    }
+}

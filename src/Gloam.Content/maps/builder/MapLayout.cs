@@ -1,0 +1,45 @@
+namespace Gloam.Content;
+
+/// <summary>All that a map's description has said, but for its meshes.</summary>
+internal sealed class MapLayout
+{
+    public List<Solid> Solids { get; } = [];
+
+    /// <summary>The boxes that stop baked light.</summary>
+    public List<Placement> Occluders { get; } = [];
+
+    public List<Lamp> Lamps { get; } = [];
+
+    public List<Placement> Barriers { get; } = [];
+
+    public List<Placement> NoLootPlaces { get; } = [];
+
+    public List<(Placement Pose, Func<SceneObject> Build)> Objects { get; } = [];
+
+    public List<(string Name, Viewpoint View)> Viewpoints { get; } = [];
+
+    public Func<Atmosphere> Atmosphere { get; set; } = () => new Atmosphere();
+
+    public Color IndoorLight { get; set; } = new(0.44f, 0.44f, 0.52f);
+
+    /// <summary>The space between the sealing walls, under the lid.</summary>
+    public Placement? Interior { get; set; }
+
+    public Placement? PlayerSpawn { get; set; }
+
+    public Placement? GloamerSpawn { get; set; }
+
+    public Placement? HumansZone { get; set; }
+
+    public Placement? GloamersZone { get; set; }
+
+    public Viewpoint? SpectatorView { get; set; }
+
+    public Level.GameType GameType { get; set; }
+
+    public bool HasStoreys { get; set; }
+
+    public Vector3 SpawnCentre { get; set; }
+
+    public float SpawnRadius { get; set; } = 40;
+}
