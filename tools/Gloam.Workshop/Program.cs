@@ -6,5 +6,6 @@ var workshop = new RootCommand("Tools for those who work on Gloam")
     ShotsCommand.Create(),
     MapPicturesCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
 };
 return workshop.Parse(args).Invoke();
