@@ -72,7 +72,7 @@ public sealed class SceneryTests
         var upwardArea = Triangles(baked)
             .Sum(t => Vector3.Cross(t.B.Position - t.A.Position, t.C.Position - t.A.Position).Y / 2);
         Assert.Equal(2 * 4 * FloorReach * FloorReach, upwardArea, 1f);
-        Assert.Equal(2, baked.Batches.Count(batch => batch.Bounds.DistanceTo(new(-28, 0, 0)) == 0));
+        Assert.Single(baked.Batches, batch => batch.Bounds.DistanceTo(Vector3.Zero) == 0);
     }
 
     [Fact]

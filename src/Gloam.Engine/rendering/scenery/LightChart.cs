@@ -11,6 +11,8 @@ internal sealed class LightChart
     // Keeps the outermost samples out of the walls that the face ends against.
     private const float Inset = 0.03f;
 
+    private static readonly Vector4 Unlimited = new(float.MaxValue);
+
     private readonly Vector3 _normal;
     private readonly Vector3 _across;
     private readonly Vector3 _along;
@@ -57,14 +59,17 @@ internal sealed class LightChart
     {
         var samples = ArrayPool<Sample>.Shared.Rent(Width * Height);
         Measure(field, samples);
+        var hasWalls = FindWalls(samples);
         for (var y = 0; y < Height; y++)
-            Smooth(samples, y * Width, 1, Width);
+            Blur(samples, y * Width, 1, Width);
         for (var x = 0; x < Width; x++)
-            Smooth(samples, x, Width, Height);
-        for (var y = 0; y < Height; y++)
+            Blur(samples, x, Width, Height);
+        if (hasWalls)
+            DarkenAtWalls(samples);
+        for (var index = 0; index < Width * Height; index++)
         {
-            for (var x = 0; x < Width; x++)
-                map.Set(Corner.X + x, Corner.Y + y, samples[y * Width + x].Light);
+            var light = Vector4.MinNative(samples[index].Light, samples[index].Limit);
+            map.Set(Corner.X + index % Width, Corner.Y + index / Width, light);
         }
 
         ArrayPool<Sample>.Shared.Return(samples, clearArray: true);
@@ -84,35 +89,83 @@ internal sealed class LightChart
             var point = _across * flat.X + _along * flat.Y + _normal * _depth;
             var cell = field.CellAt(point, ref last);
             var buried = !LightField.Lift(cell, ref point, _normal);
-            samples[index] = new(point, cell, buried, field.OnSurface(cell, point, _normal, buried));
+            var light = field.OnSurface(cell, point, _normal, buried, out var shaded);
+            samples[index] = new(point, cell, buried, shaded, light);
+        }
+    }
+
+    /// <summary>Marks the squares of four texels that a wall runs through, and all the texels at their corners.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool FindWalls(Sample[] samples)
+    {
+        var found = false;
+        for (var index = 0; index < Width * (Height - 1); index++)
+        {
+            if (index % Width == Width - 1)
+                continue;
+
+            ref var a = ref samples[index];
+            ref var b = ref samples[index + 1];
+            ref var c = ref samples[index + Width];
+            ref var d = ref samples[index + Width + 1];
+            var nearWall = a.IsShaded || b.IsShaded || c.IsShaded || d.IsShaded;
+            a.SquareIsSplit = nearWall && (Apart(a, d) || Apart(b, c) || Apart(a, b) || Apart(c, d));
+            if (a.SquareIsSplit || a.IsBuried || b.IsBuried || c.IsBuried || d.IsBuried)
+                found = a.IsAtWall = b.IsAtWall = c.IsAtWall = d.IsAtWall = true;
+        }
+
+        return found;
+
+        static bool Apart(in Sample one, in Sample other) => LightField.Separated(one.Cell, one.Point, other.Point);
+    }
+
+    /// <summary>Softens the edges of shadows along one row or column. Its ends stay, to match the next face's.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Blur(Sample[] samples, int first, int stride, int count)
+    {
+        var before = samples[first].Light;
+        for (var index = first + stride; index < first + (count - 1) * stride; index += stride)
+        {
+            var here = samples[index].Light;
+            if (!samples[index].IsAtWall)
+                samples[index].Light = (before + 2 * here + samples[index + stride].Light) / 4;
+            before = here;
         }
     }
 
     /// <summary>
-    /// Blurs one row or column. The picture will blend neighbouring texels even where a wall stands between them,
-    /// so such neighbours both take the darker light, and a buried texel takes the darkest beside it.
+    /// The picture blends neighbouring texels even where a wall stands between them. So that no light leaks, the
+    /// corners of a split square all take its darkest light, and so does a buried corner of any square.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Smooth(Sample[] samples, int first, int stride, int count)
+    private void DarkenAtWalls(Sample[] samples)
     {
-        var before = samples[first];
-        var wallBefore = false;
-        for (var step = 0; step < count; step++)
+        ReadOnlySpan<int> corners = [0, 1, Width, Width + 1];
+        for (var index = 0; index < Width * (Height - 1); index++)
         {
-            ref var sample = ref samples[first + step * stride];
-            var here = sample;
-            var after = step + 1 < count ? samples[first + (step + 1) * stride] : here;
-            var wallAfter = LightField.Separated(here.Cell, here.Point, after.Point);
-            var open = !wallBefore && !wallAfter && !before.Buried && !here.Buried && !after.Buried;
-            if (open && step > 0 && step + 1 < count)
-                sample.Light = (before.Light + 2 * here.Light + after.Light) / 4;
-            if (wallBefore || (here.Buried && !before.Buried))
-                sample.Light = Vector4.Min(sample.Light, before.Light);
-            if (wallAfter || (here.Buried && !after.Buried))
-                sample.Light = Vector4.Min(sample.Light, after.Light);
-            (before, wallBefore) = (here, wallAfter);
+            if (index % Width == Width - 1 || !samples[index].IsAtWall)
+                continue;
+
+            var darkest = Unlimited;
+            foreach (var corner in corners)
+            {
+                if (!samples[index + corner].IsBuried)
+                    darkest = Vector4.MinNative(darkest, samples[index + corner].Light);
+            }
+
+            foreach (var corner in corners)
+            {
+                ref var sample = ref samples[index + corner];
+                if (sample.IsBuried || samples[index].SquareIsSplit)
+                    sample.Limit = Vector4.MinNative(sample.Limit, darkest);
+            }
         }
     }
 
-    private record struct Sample(Vector3 Point, LightCell Cell, bool Buried, Vector4 Light);
+    private record struct Sample(Vector3 Point, LightCell Cell, bool IsBuried, bool IsShaded, Vector4 Light)
+    {
+        public bool SquareIsSplit;
+        public bool IsAtWall;
+        public Vector4 Limit = Unlimited;
+    }
 }

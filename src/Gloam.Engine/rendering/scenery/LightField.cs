@@ -89,7 +89,7 @@ public sealed class LightField
 
     /// <summary>The light on a lifted point: lamps and indoor light in x, y and z, and the sky's share in w.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal Vector4 OnSurface(LightCell cell, Vector3 point, Vector3 normal, bool buried)
+    internal Vector4 OnSurface(LightCell cell, Vector3 point, Vector3 normal, bool buried, out bool shaded)
     {
         var lamps = Vector3.Zero;
         foreach (var (lamp, blockers) in cell.Lamps)
@@ -100,6 +100,7 @@ public sealed class LightField
 
         var sky = SkyAt(cell, point);
         var openness = Openness(cell, point, normal) * (buried ? BuriedBrightness : 1);
+        shaded = openness < 1;
         var fill = _indoorLight * ((1 - sky) * Facing(normal));
         return new(fill * openness + lamps * (1 + openness) / 2, sky * openness);
     }

@@ -59,7 +59,7 @@ public sealed class SceneryBatch
                 var point = vertex.Position;
                 var cell = field.CellAt(point, ref last);
                 var buried = !LightField.Lift(cell, ref point, vertex.Normal);
-                vertex.Light = LightMap.Encode(field.OnSurface(cell, point, vertex.Normal, buried));
+                vertex.Light = LightMap.Encode(field.OnSurface(cell, point, vertex.Normal, buried, out _));
             }
         }
 
