@@ -1,0 +1,39 @@
+namespace Gloam.Desktop.Tests;
+
+public sealed class OutsideAddressTests
+{
+    [Theory]
+    [InlineData("https://example.org/terms", true)]
+    [InlineData("http://example.org/", true)]
+    [InlineData("", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    public void Only_web_addresses_reach_the_browser(string url, bool opens)
+    {
+        var launched = false;
+
+        new Browser(_ => launched = true).Open(url);
+
+        Assert.Equal(opens, launched);
+    }
+
+    [Theory]
+    [InlineData("""{"adSdkKey": secret}""")]
+    [InlineData("""{"adSdkKey": "secret", "geolocationUrl": null}""")]
+    public void A_broken_settings_file_is_ignored_without_quoting_it(string content)
+    {
+        var path = Path.GetTempFileName();
+        File.WriteAllText(path, content);
+        var log = new List<string>();
+        void Record(LogLevel level, string line) => log.Add(line);
+        GameLog.Written += Record;
+
+        var settings = SettingsFile.Read(path);
+
+        GameLog.Written -= Record;
+        File.Delete(path);
+        Assert.Equal("", settings.GeolocationUrl);
+        Assert.DoesNotContain("secret", Assert.Single(log));
+    }
+}

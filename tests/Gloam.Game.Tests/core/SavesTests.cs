@@ -1,0 +1,114 @@
+using System.Text.Json.Nodes;
+using Vorrin.Saves;
+using static Gloam.Configuration;
+
+namespace Gloam.Tests;
+
+public sealed class SavesTests : IDisposable
+{
+    private const string NothingOwned =
+        """{"Version":"v04292023_a","Store":{"BoughtWeapons":[],"BoughtHumanSkins":{"Skins":[]},"Bought""" +
+        """GloamerSkins":{"Skins":[]}}}""";
+
+    private readonly ServiceRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void A_first_launch_has_the_defaults_and_a_name()
+    {
+        Assert.Equal((0, 0.17f, true, true), (Saves.Coins, Saves.CameraSensitivity, Saves.Sounds, Saves.Vibro));
+        Assert.Equal((-1, -1), (Saves.HumanSelectedSkin, Saves.GloamerSelectedSkin));
+        Assert.Equal((Loot.Type.None, true, false), (Saves.PlayerSelectedWeapon, Saves.FirstLaunch, Saves.RateUsShown));
+        Assert.Equal("你", Preferences.GetText("PlayerName"));
+    }
+
+    [Fact]
+    public void Every_key_is_read_into_the_field_of_its_name_and_written_back()
+    {
+        var stored = JsonNode.Parse("""
+            {
+              "Level": 1, "Location": 2, "Coins": -3, "CameraSensitivity": 0.5, "Sounds": 0, "Vibro": 1,
+              "PlayerName": " Ada ", "PlayerScore": 4, "PlayerHumanKills": 5, "PlayerGloamerKills": 6,
+              "PlayerHumanLastReward": 7, "PlayerGloamerLastReward": 8, "PlayerHumanRank": 9, "PlayerGloamerRank": 10,
+              "PlayerSelectedWeapon": 11, "HumanSelectedSkin": 12, "GloamerSelectedSkin": 13,
+              "FirstLaunch": 0, "RateUsShown": 1, "Skips": 14
+            }
+            """)!.AsObject();
+        File.WriteAllText(_rig.PathOf(Preferences.FileName), stored.ToJsonString());
+
+        foreach (var (key, expected) in stored)
+        {
+            var value = typeof(Saves).GetProperty(key)!.GetValue(null);
+            var plain = value is bool or Enum ? Convert.ToInt32(value) : value;
+            Assert.Equal(expected!.ToString(), FormattableString.Invariant($"{plain}"));
+            Preferences.Remove(key);
+        }
+
+        Saves.Save();
+        Assert.True(JsonNode.DeepEquals(stored, JsonNode.Parse(File.ReadAllText(_rig.PathOf(Preferences.FileName)))));
+    }
+
+    [Fact]
+    public void The_data_file_keeps_its_format_and_is_read_back()
+    {
+        Saves.Data.Store.Grant(Loot.Type.Weapon_3);
+        Saves.Data.Store.BoughtWeapons[0].Skins.Add(StoreWeaponSkinType.Skin_2);
+        Saves.Data.Store.Grant(PlayerType.Human, 0);
+
+        _rig.Relaunch();
+
+        Assert.Equal(
+            """{"Version":"v04292023_a","Store":{"BoughtWeapons":[{"Type":3,"Skins":[1,3]}],"Bought""" +
+            """HumanSkins":{"Skins":[0]},"BoughtGloamerSkins":{"Skins":[]}}}""",
+            File.ReadAllText(_rig.PathOf("data")));
+        Assert.True(Saves.Data.Store.Owns(Loot.Type.Weapon_3));
+    }
+
+    [Fact]
+    public void Leaving_saves_at_once_and_returning_does_not()
+    {
+        Saves.Coins = 1;
+        Application.SetFocus(false);
+        Assert.Equal(1, CoinsOnDisk());
+
+        Saves.Coins = 2;
+        Application.SetPaused(true);
+        Saves.Coins = 3;
+        Application.SetPaused(false);
+        Application.SetFocus(true);
+        _rig.Wait(1);
+        Assert.Equal(2, CoinsOnDisk());
+    }
+
+    [Theory]
+    [InlineData("""{"Version":null,"Store":null}""")]
+    [InlineData("""{"Store":{"BoughtWeapons":[null],"BoughtHumanSkins":null,"BoughtGloamerSkins":{"Skins":null}}}""")]
+    [InlineData("""{"Mood":"gloomy","Store":{"Hats":[1]}}""")]
+    public void Null_and_unknown_members_read_as_absent(string json)
+    {
+        File.WriteAllText(_rig.PathOf("data"), json);
+
+        Assert.Equal(NothingOwned, DataFile.ToJson(Saves.Data));
+        Assert.Empty(_rig.Take(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"Store":{"BoughtWeapons":[{"Type":3,""")]
+    [InlineData("""{"Store":{"BoughtWeapons":"all"}}""")]
+    [InlineData("""{"Store":{},"Store":{}}""")]
+    public void An_unreadable_file_is_kept_aside_and_play_goes_on(string content)
+    {
+        File.WriteAllText(_rig.PathOf("data"), content);
+
+        Saves.Save();
+
+        Assert.Equal(NothingOwned, File.ReadAllText(_rig.PathOf("data")));
+        Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(_rig.PathOf(""), "data.corrupt-*"))));
+        Assert.Single(_rig.Take(LogLevel.Warning));
+    }
+
+    private int CoinsOnDisk() => (int)JsonNode.Parse(File.ReadAllText(_rig.PathOf(Preferences.FileName)))!["Coins"]!;
+}
