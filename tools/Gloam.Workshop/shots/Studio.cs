@@ -23,6 +23,7 @@ internal sealed class Studio : IDisposable
         World = GameContent.NewWorld(new WorldOptions { Seed = 1, DataDirectory = _data.FullName });
         Display.Resize(context.PixelSize.Width, context.PixelSize.Height);
         UiFonts.Measurer = Fonts.Shared;
+        LocalServices.CreateUnattended().Install();
     }
 
     public World World { get; }
