@@ -33,6 +33,8 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         SvgArt.Register(catalog);
+        Characters.Register(catalog);
+        LootTemplates.Register(catalog);
         ServiceObjects.Register(catalog);
         MapList.Register(catalog);
         catalog.AddTemplate(Scene.PathOf(StartScene), MainScene.Build);

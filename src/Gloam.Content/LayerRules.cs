@@ -16,7 +16,7 @@ internal static class LayerRules
         (Character, LayerMask.Of(Layers.World, Movable, Layers.Vehicle, Boundary, Layers.Gloamer)),
         (Layers.Gloamer, LayerMask.Of(Layers.World, Movable, Boundary)),
         (Sensor, LayerMask.Of(Character, Layers.Gloamer)),
-        (Projectile, LayerMask.Of(Layers.World, Movable, Layers.Vehicle, Layers.Gloamer)),
+        (Projectile, LayerMask.Of(Layers.World, Movable, Layers.Vehicle, Layers.Gloamer, GloamerTarget)),
         (Rocket, LayerMask.Of(Layers.World, Movable, Layers.Vehicle, Boundary, Character)),
         (Debris, LayerMask.Of(Layers.World, Movable)),
     ];

@@ -19,5 +19,17 @@ public sealed class JointPose
     public JointPose Scale(string bone, float x, float y, float z) =>
         With(new ClipChannel(bone, ClipChannel.Aspect.Scale), new Vector3(x, y, z));
 
+    /// <summary>Puts a figure that is at rest, and has no animator at work, into this pose; answers the figure.</summary>
+    public SceneObject Strike(SceneObject figure)
+    {
+        foreach (var (channel, offset) in Values)
+        {
+            if (figure.FindNamed(channel.Name) is { } bone)
+                RestPose.Of(bone).Offset(channel.Kind, offset);
+        }
+
+        return figure;
+    }
+
     private JointPose With(ClipChannel channel, Vector3 value) => new(new(Values) { [channel] = value });
 }

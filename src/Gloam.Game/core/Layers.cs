@@ -31,6 +31,9 @@ public static class Layers
     /// <summary>The bodies of Gloamers.</summary>
     public const int Gloamer = 19;
 
+    /// <summary>What of a Gloamer reaches beyond its body, such as a wide face. Only shots meet it.</summary>
+    public const int GloamerTarget = 20;
+
     /// <summary>Places over and under which no loot may lie.</summary>
     public const int NoLoot = 21;
 

@@ -4,9 +4,11 @@ namespace Gloam;
 public sealed class Loot : Component
 {
     private const int SpecialSkin = 1;
+    private const float EffectSeconds = 2;
 
     internal Type _type;
     internal bool _adPickup;
+    internal Template? _pickUpEffect;
 
     private SceneObject? _lastTarget;
     private bool _canUse = true;
@@ -59,6 +61,7 @@ public sealed class Loot : Component
     {
         var taker = _lastTarget.Exists() ? _lastTarget.FindInParents<IPlayer>() : null;
         taker?.PickUpLoot(_type);
+        _pickUpEffect?.Place(Owner.Position).Destroy(EffectSeconds);
 
         // What a bot picks up is no business of the player's weapon or quests.
         if (taker is Player player)

@@ -77,7 +77,8 @@ public sealed class ProjectileScript : Component
     {
         foreach (var collider in caught)
         {
-            if (collider.Tag != Tags.Gloamer)
+            // A blast counts a Gloamer once, by its body.
+            if (collider.Tag != Tags.Gloamer || collider.Owner.Layer == Layers.GloamerTarget)
                 continue;
 
             float damage = Configuration.Data.BulletDamageSize * DamageInBullets;

@@ -1,0 +1,12 @@
+namespace Gloam.Content;
+
+/// <summary>Every bot, with its pictures and effects.</summary>
+internal static class Characters
+{
+    public static void Register(AssetCatalog catalog)
+    {
+        HumanBots.Register(catalog);
+        catalog.AddTemplate("Prefabs/Players/Gloamer", GloamerBots.Build);
+        catalog.AddTemplate("Prefabs/Effects/GloamerDeathEffect", DeathPuff.Build);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Gloam.Content;
+
+/// <summary>Leaves a sound where its object first appears, which plays on however soon the object is gone.</summary>
+internal sealed class LaunchSound(string path) : Component
+{
+    private const float LongestSeconds = 2.5f;
+
+    protected override void OnCreate()
+    {
+        var spot = new SceneObject(nameof(LaunchSound)) { Position = Owner.Position };
+        spot.Add(new SoundSource
+        {
+            Clip = Assets.TryLoad<SoundClip>(path),
+            PlayOnEnable = true,
+            Volume = 0.7f,
+            SpatialBlend = 1,
+            MinDistance = 3,
+            MaxDistance = 45,
+        });
+        spot.SetParent(null);
+        spot.Destroy(LongestSeconds);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Gloam.Content;
+
+/// <summary>The template of the flat-faced Gloamer.</summary>
+internal static class GloamerBots
+{
+    private const float FaceSize = 2.3f;
+    private const float FaceHeight = 1.3f;
+    private const float DetectionRadius = 7;
+    private const string Face = nameof(Face);
+
+    private static readonly AnimationClip Drift = AnimationClip.Loop(2.2f)
+        .Bob(Face, new(0, 0.06f, 0), waves: 2)
+        .Swing(Face, new(0, 0, 4))
+        .Scale(Face, (0, 1.02f, 0.98f, 1), (0.25f, 0.98f, 1.02f, 1), (0.5f, 1.02f, 0.98f, 1), (0.75f, 0.98f, 1.02f, 1));
+
+    private static readonly AnimationClip Squash = AnimationClip.Once(0.3f)
+        .Scale(Face, (0, 1), (0.15f, 1.22f, 0.76f, 1), (0.5f, 0.9f, 1.12f, 1), (0.8f, 1.04f, 0.97f, 1), (1, 1));
+
+    private static readonly AnimatorController Controller = new(
+        new AnimatorLayer("Life").State("Drift", Drift),
+        new AnimatorLayer("Pain").Empty().OneShot("Hit", Squash).FromAny("Hit", When.Trigger("Hit"), 0.02f, restart: true));
+
+    private static readonly ParticleStyle Wisps = new()
+    {
+        Rate = 7,
+        Glow = 0.25f,
+        Lifetime = new(0.7f, 1.1f),
+        Area = new(1.1f, 0.3f, 1.1f),
+        Direction = Vector3.UnitY,
+        Spread = 30,
+        Speed = new(0.2f, 0.6f),
+        Size = new(0.4f, 0.65f),
+        Growth = 0.35f,
+        Color = Color.Hex(0x4A1A78, 0.7f),
+        EndColor = Color.Hex(0xFF4FD0, 0.7f),
+        FadeIn = 0.25f,
+    };
+
+    /// <summary>A bot's root with what every kind of Gloamer has: an agent, a looping voice and a solid body.</summary>
+    public static SceneObject Chaser(float stoppingDistance, CapsuleCollider body, string? voice = null)
+    {
+        var bot = new SceneObject(nameof(Gloamer)) { Tag = Tags.Gloamer, Layer = Layers.Gloamer };
+        bot.Add(body);
+        bot.Add(new NavAgent { Radius = 0.5f, Acceleration = 24, StoppingDistance = stoppingDistance });
+        bot.Add(new SoundSource
+        {
+            Clip = voice is null ? null : Assets.TryLoad<SoundClip>(voice),
+            Loop = true,
+            Volume = 0.8f,
+            SpatialBlend = 1,
+            MinDistance = 2.5f,
+            MaxDistance = 20,
+        });
+        return bot;
+    }
+
+    /// <summary>Adds a shape that only shots run into, so that a Gloamer can be wider than it is in anyone's way.</summary>
+    public static void AddTarget(SceneObject parent, Collider shape) =>
+        parent.AddChild(new SceneObject("Target") { Tag = Tags.Gloamer, Layer = Layers.GloamerTarget }).Add(shape);
+
+    public static SceneObject Build()
+    {
+        var bot = Chaser(stoppingDistance: 0.3f, new() { Radius = 0.45f, Height = 2.2f, Centre = new(0, 1.1f, 0) });
+        bot.Add(new Animator { Controller = Controller });
+        bot.Add(new BlobShadow { Size = new(1.9f), Strength = 0.6f });
+        bot.AddChild("Wisps", new(0, 0.25f, 0)).Add(new ParticleEmitter { Style = Wisps });
+        bot.AddChild(new SceneObject("Detection") { Layer = Layers.Sensor })
+            .Add(new SphereCollider { IsTrigger = true, Radius = DetectionRadius, Centre = Vector3.UnitY });
+
+        var picture = bot.AddChild("Picture", new(0, FaceHeight, 0));
+        AddTarget(picture, new BoxCollider { Size = new(FaceSize * 0.78f, FaceSize * 0.82f, 0.2f) });
+
+        // The face has an object of its own beneath the swaying one, since an animated face brings its own animator.
+        var face = picture.AddChild(Face).AddChild("Sprite").Add(new SpriteView
+        {
+            Sprite = Assets.TryLoad<Sprite>("gloamers/default"),
+            Size = new(FaceSize),
+            Shading = 0.25f,
+        });
+        bot.Add(new Gloamer { _previewRoot = picture, _preview = face, _iosAttackRoot = picture });
+        return bot;
+    }
+}
