@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Gloam.Content;
 using static Gloam.Configuration;
 
-namespace Gloam.Tests;
+namespace Gloam.Game.Tests;
 
 public sealed class ConfigurationTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Vorrin.Creative;
 
-namespace Gloam.Tests;
+namespace Gloam.Game.Tests;
 
 public sealed class GroupLoaderTests : IDisposable
 {

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Vorrin.Saves;
 using static Gloam.Configuration;
 
-namespace Gloam.Tests;
+namespace Gloam.Game.Tests;
 
 public sealed class SavesTests : IDisposable
 {

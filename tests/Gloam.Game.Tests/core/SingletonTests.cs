@@ -1,4 +1,4 @@
-namespace Gloam.Tests;
+namespace Gloam.Game.Tests;
 
 public sealed class SingletonTests : IDisposable
 {

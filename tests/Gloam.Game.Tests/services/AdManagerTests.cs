@@ -1,7 +1,7 @@
 using Gloam.Desktop;
 using Vorrin.Saves;
 
-namespace Gloam.Tests;
+namespace Gloam.Game.Tests;
 
 public sealed class AdManagerTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Gloam.Desktop;
 using Vorrin.Analytics;
 
-namespace Gloam.Tests;
+namespace Gloam.Game.Tests;
 
 public sealed class AnalyticsTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Gloam.Desktop;
 
-namespace Gloam.Tests;
+namespace Gloam.Game.Tests;
 
 public sealed class ConsentTests : IDisposable
 {
