@@ -8,6 +8,8 @@ namespace Gloam.Desktop;
 /// <summary>Lists the methods and properties of an options object by category; the back-quote key opens it.</summary>
 internal sealed partial class DebugConsole : Component
 {
+    private const float RowHeight = 54;
+
     private SceneObject _window = null!;
 
     public bool IsOpen
@@ -23,7 +25,7 @@ internal sealed partial class DebugConsole : Component
         canvas.Owner.SurvivesSceneLoads = true;
         var holder = canvas.Node().Hidden();
         var console = canvas.Owner.Add(new DebugConsole { _window = holder.Owner });
-        var window = holder.Window("Debug console", 920, 440, close: () => console.IsOpen = false);
+        var window = holder.Window("Debug console", 920, 412, close: () => console.IsOpen = false);
         List(new DebugOptions(), window.Body.Row(stretch: true));
         Scene.Add(canvas.Owner);
         return console;
@@ -50,9 +52,9 @@ internal sealed partial class DebugConsole : Component
             {
                 var title = WordStarts().Replace(member.Name, " ");
                 if (member is PropertyInfo value)
-                    LiveValue.AddRow(column, title, () => $"{value.GetValue(options)}");
+                    LiveValue.AddRow(column, title, () => $"{value.GetValue(options)}", RowHeight);
                 else if (member is MethodInfo action)
-                    column.Button(title, action.CreateDelegate<Action>(options)).Sized(0, 54).WithTextSize(17);
+                    column.Button(title, action.CreateDelegate<Action>(options)).Sized(0, RowHeight).WithTextSize(17);
             }
         }
     }

@@ -8,7 +8,7 @@ internal static class AdDebugger
     public static SceneObject Build(HouseAds ads)
     {
         var canvas = Ui.Canvas("Advertisement debugger", ServiceLayers.AdDebugger);
-        var window = canvas.Window("Advertisement debugger", 860, 560, close: () => canvas.Owner.Destroy());
+        var window = canvas.Window("Advertisement debugger", 860, 640, close: () => canvas.Owner.Destroy());
         var halves = window.Body.Row(gap: Theme.Margin, stretch: true);
 
         var left = halves.Column(gap: 6).Flexible();
@@ -17,7 +17,7 @@ internal static class AdDebugger
         LiveValue.AddRow(left, "Initialised", () => YesOrNo(ads.IsInitialized));
         LiveValue.AddRow(left, "Key given", () => YesOrNo(ads.HasSdkKey));
         LiveValue.AddRow(left, "User consent", () => YesOrNo(ads.HasUserConsent));
-        LiveValue.AddRow(left, "Country", () => ads.CountryCode);
+        LiveValue.AddRow(left, "Country", () => ads.CountryCode.Length > 0 ? ads.CountryCode : "Unknown");
         Section(left, "BANNER");
         LiveValue.AddRow(left, "State", () => ads.Banner.Anchor is null ? "Not created" : "Hidden");
         LiveValue.AddRow(left, "Refreshes itself", () => YesOrNo(ads.Banner.RefreshesItself));
@@ -26,8 +26,12 @@ internal static class AdDebugger
         var right = halves.Column(gap: 6).Flexible();
         Unit(right, "REWARDED VIDEO", ads.Rewarded);
         Unit(right, "INTERSTITIAL", ads.Interstitial);
+
+        window.Body.PrimaryButton("Play a test video", PlayTestVideo, Icons.Video).At(UiAnchor.Bottom, 0, 4, 300, 60);
         return canvas.Owner;
     }
+
+    private static void PlayTestVideo() => AdManager.Instance.ShowRewardedVideo("Debugger", completeCallback: null);
 
     private static void Unit(Component column, string title, HouseAdUnit unit)
     {

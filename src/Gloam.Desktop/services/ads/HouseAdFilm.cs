@@ -85,7 +85,7 @@ internal sealed class HouseAdFilm
     {
         var caption = screen.Child(new UiGroup());
         caption.Label(headline, TextLook.Banner with { Size = size }).At(UiAnchor.Centre, 0, 205, 900, 130);
-        caption.Label(line, TextLook.Overlay with { Size = 30 }).At(UiAnchor.Centre, 0, -265, 900, 50);
+        caption.Label(line, TextLook.Overlay with { Size = 30 }).At(UiAnchor.Bottom, 0, 26, 900, 50);
         return caption;
     }
 }

@@ -16,7 +16,10 @@ internal sealed class HouseAds : IAdMediation
     /// <summary>The key itself is not kept, so that it cannot reach a log or the screen.</summary>
     public bool HasSdkKey { get; private set; }
 
-    public string CountryCode => RegionInfo.CurrentRegion.TwoLetterISORegionName;
+    /// <summary>The country of the system's language settings; empty when they name none.</summary>
+    public string CountryCode =>
+        CultureInfo.CurrentCulture.Name.Length == 0 ? "" : RegionInfo.CurrentRegion.TwoLetterISORegionName;
+
     public HouseAdUnit Rewarded { get; } = new("rewarded", paysReward: true);
     public HouseAdUnit Interstitial { get; } = new("interstitial", paysReward: false);
     public HouseBanner Banner { get; } = new();
