@@ -14,6 +14,8 @@ internal sealed class HouseAdScreen : Component
     private Action<bool> _ended = null!;
     private int _frames;
 
+    public UiButton CloseButton { get; private set; } = null!;
+
     /// <param name="ended">Told once whether the advertisement was watched to its end.</param>
     public static SceneObject Build(bool paysReward, Action<bool> ended)
     {
@@ -31,7 +33,8 @@ internal sealed class HouseAdScreen : Component
         caption.Label(paysReward ? "Your reward is coming" : "Back in a moment", TextLook.Strong with { Size = 18 })
             .Aligned(UiAnchor.Left);
 
-        canvas.Button(paysReward ? "Close, no reward" : "Close", () => screen.End(watched: false), Tone.Quiet)
+        screen.CloseButton = canvas
+            .Button(paysReward ? "Close, no reward" : "Close", () => screen.End(watched: false), Tone.Quiet)
             .At(UiAnchor.TopRight, -Theme.Margin, -Theme.Margin, 200, 52)
             .WithTextSize(18)
             .WithShortcut(Key.Escape);
