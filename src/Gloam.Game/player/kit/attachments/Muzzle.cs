@@ -46,6 +46,7 @@ public sealed class Muzzle : MuzzleBehaviour
     private SceneObject? Mount(Template? template, Vector3 offset)
     {
         var part = template?.Build();
+        part?.Layer = socket.Layer;
         part?.LocalPosition = offset;
         part?.SetParent(socket, keepWorldPose: false);
         return part;

@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using Kestrow.Brasswick;
+
+namespace Gloam.Content;
+
+/// <summary>The controller of a weapon's own animator: its kick, its moving part and its magazine.</summary>
+internal static class WeaponAnimations
+{
+    private const float BarrelStepDegrees = 60;
+
+    private static readonly ConcurrentDictionary<int, AnimatorController> BySlot = [];
+
+    public static AnimatorController Of(WeaponStats stats) => BySlot.GetOrAdd(stats.Slot, _ => Build(stats));
+
+    private static AnimatorController Build(WeaponStats stats)
+    {
+        // The shot's sound and kick are here and not with the arms, whose "Fire" the last round cuts short.
+        var action = new AnimatorLayer("Action")
+            .Empty(ReloadStates.Rest)
+            .OneShot(AnimatorNames.Fire, Shot(stats), ArmsAnimations.Sound(PlaySoundCharacterBehaviour.SoundType.Fire))
+            .WithReloads(stats, ofArms: false);
+        var moving = stats.Model.Moving;
+        if (stats.IsHandCycled)
+            action.OneShot(AnimatorNames.BoltAction, Reloads.Cycle(moving!).Weapon);
+        if (moving?.Action != MovingPart.Kind.Slide)
+            return new AnimatorController(action);
+
+        var slide = new AnimatorLayer("Slide")
+            .Empty("Forward")
+            .State("Back", AnimationClip.Loop(1).Move(Bones.Moving, (0, 0, 0, -moving.Travel)))
+            .Transition("Forward", "Back", When.On(AHashes.SlideBack), fade: 0.03f)
+            .Transition("Back", "Forward", When.Off(AHashes.SlideBack), fade: 0.04f);
+        return new AnimatorController(action, slide);
+    }
+
+    private static AnimationClip Shot(WeaponStats stats)
+    {
+        float seconds = 0.11f + 0.05f * stats.Kick;
+        float peak = 0.03f / seconds;
+        float cycle = 0.08f / seconds;
+        float climb = stats.Model.Support == Support.Cupped ? 3.2f : 0.9f;
+        var back = new Vector3(0, 0, -0.017f * stats.Kick);
+        var up = new Vector3(-climb, 0.12f, 0.5f) * stats.Kick;
+
+        // Never toward the eye by more than the room behind the sights.
+        back.Z = MathF.Max(back.Z, -0.45f * Sights.EyeDistance(stats.Model));
+        var shot = AnimationClip.Once(seconds)
+            .Move(Bones.Recoil, (0, back * 0.4f), (peak, back), (1, 0))
+            .Turn(Bones.Recoil, (0, up * 0.3f), (peak * 1.4f, up), (1, 0));
+        if (!stats.IsHandCycled)
+            shot = shot.Event(0, CharacterAnimationEventHandler.OnEjectCasing);
+
+        return stats.Model.Moving switch
+        {
+            { Action: MovingPart.Kind.Slide } slide =>
+                shot.Move(Bones.Moving, (0, 0), (peak, 0, 0, -slide.Travel), (cycle, 0)),
+            { Action: MovingPart.Kind.Spin } => shot.Turn(Bones.Moving, (0, 0, 0, -BarrelStepDegrees), (cycle, 0)),
+            _ => shot,
+        };
+    }
+}
