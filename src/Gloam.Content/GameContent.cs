@@ -37,6 +37,7 @@ public static class GameContent
         LootTemplates.Register(catalog);
         ServiceObjects.Register(catalog);
         MapList.Register(catalog);
+        PlayerContent.Register(catalog);
         catalog.AddTemplate(Scene.PathOf(StartScene), MainScene.Build);
         return catalog;
     }

@@ -9,10 +9,8 @@ public sealed partial class Player
     private const float PushBackPerFrame = 0.1f;
     private const float PushBackSeconds = 0.3f;
     private const float DeathTintSeconds = 1;
-    private const float DeathEffectSeconds = 3;
     private const float SecondsUntilHandsDrop = 0.25f;
     private const float SecondsFromHandsToWindow = 1.75f;
-    private const string DeathEffectPath = "Prefabs/Effects/GloamerDeathEffect";
 
     private Animator _cameraAnimator = null!;
     private Routine? _deathWorker;
@@ -145,9 +143,8 @@ public sealed partial class Player
     {
         if (_myType == Configuration.PlayerType.Gloamer && _thirdPersonView)
         {
-            var icon = _thirdPersonViewIcon.Owner;
-            Assets.Load<Template>(DeathEffectPath).Place(icon.Position).Destroy(DeathEffectSeconds);
-            icon.Active = false;
+            DeathEffect.Show(_thirdPersonViewIcon.Owner.Position);
+            _thirdPersonViewIcon.Owner.Active = false;
         }
         else
         {
