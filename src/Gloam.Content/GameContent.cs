@@ -36,6 +36,7 @@ public static class GameContent
         Characters.Register(catalog);
         LootTemplates.Register(catalog);
         ServiceObjects.Register(catalog);
+        MenuWindows.Register(catalog);
         MapList.Register(catalog);
         PlayerContent.Register(catalog);
         catalog.AddTemplate(Scene.PathOf(StartScene), MainScene.Build);

@@ -27,12 +27,29 @@ public sealed class RouletteWindow : WindowCore
     internal UiButton _goldSpinButton = null!;
     internal SceneObject _buttonsRoot = null!;
 
+    /// <summary>What has come of the last spin since the window opened.</summary>
+    public enum SpinOutcome
+    {
+        None,
+        Turning,
+        Won,
+        AlreadyOwned,
+    }
+
+    public SpinOutcome Outcome { get; private set; }
+
+    public int LitSector { get; private set; }
+
+    /// <summary>The picture of the skin that the last spin gave, if it gave one.</summary>
+    public Sprite? WonSkin { get; private set; }
+
     private static Interface.WindowsPreset Windows => Interface.Instance.Windows;
 
     public override void Show()
     {
         if (Windows.Store.Opened)
             return;
+        Outcome = SpinOutcome.None;
         ShowSelections(false);
         Redraw();
         base.Show();
@@ -50,7 +67,7 @@ public sealed class RouletteWindow : WindowCore
             Hide();
     }
 
-    public void Redraw() => _goldSpinButton.Interactable = Saves.Coins >= SpinPrice;
+    public void Redraw() => _goldSpinButton.Interactable = Wallet.CanAfford(SpinPrice);
 
     public void ShowSelections(bool active)
     {
@@ -82,6 +99,8 @@ public sealed class RouletteWindow : WindowCore
     public IEnumerable<Wait> Coroutine_Spin(int changes)
     {
         _spinning = true;
+        Outcome = SpinOutcome.Turning;
+        WonSkin = null;
         ShowSelections(true);
         _buttonsRoot.Active = false;
         if (changes % _items.Length == EmptySector)
@@ -89,54 +108,59 @@ public sealed class RouletteWindow : WindowCore
 
         for (var i = 0; i <= changes; i++)
         {
-            _items[i % _items.Length].IsOn = true;
+            LitSector = i % _items.Length;
+            _items[LitSector].IsOn = true;
             Sounds.Instance.PlaySound(Sounds.SoundType.RouletteClick, ClickVolume);
             yield return Wait.Seconds((1 - _speedCurve.Evaluate((float)i / changes)) * SlowestStep);
         }
 
         Windows.Menu.ShowConfettiEffect();
         Sounds.Instance.PlaySound(Sounds.SoundType.RouletteReward, 1);
-        PayPrize(changes % _items.Length);
+        Outcome = PayPrize(LitSector) ? SpinOutcome.Won : SpinOutcome.AlreadyOwned;
         yield return Wait.Seconds(PauseAfterPrize);
         Redraw();
         _buttonsRoot.Active = true;
         _spinning = false;
     }
 
-    private static void PayPrize(int sector)
+    /// <summary>False when the player has all that the sector could give.</summary>
+    private bool PayPrize(int sector)
     {
         switch (sector)
         {
             case 0:
-                Saves.Data.Store.Grant(Loot.Type.Weapon_11);
-                break;
+                return Saves.Data.Store.Grant(Loot.Type.Weapon_11);
             case 1:
                 Saves.PlayerHumanKills += ExperiencePrize;
-                break;
+                return true;
             case 2:
-                Saves.Data.Store.Grant(Loot.Type.Weapon_16);
-                break;
+                return Saves.Data.Store.Grant(Loot.Type.Weapon_16);
             case 3:
-                GrantNextSkin(PlayerType.Gloamer, FirstGloamerSkinPrize);
-                break;
+                return GrantNextSkin(PlayerType.Gloamer, FirstGloamerSkinPrize);
             case 4:
-                GrantNextSkin(PlayerType.Human, FirstHumanSkinPrize);
-                break;
+                return GrantNextSkin(PlayerType.Human, FirstHumanSkinPrize);
             case 5:
                 Saves.PlayerGloamerKills += ExperiencePrize;
-                break;
+                return true;
             case 6:
                 Wallet.Add(CoinsPrize);
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 
-    private static void GrantNextSkin(PlayerType side, int firstId)
+    private bool GrantNextSkin(PlayerType side, int firstId)
     {
         for (var id = firstId; id < Data.GetPlayerSkins(side).Length; id++)
         {
-            if (Saves.Data.Store.Grant(side, id))
-                return;
+            if (!Saves.Data.Store.Grant(side, id))
+                continue;
+
+            WonSkin = Data.GetPlayerSkin(side, id).Preview;
+            return true;
         }
+
+        return false;
     }
 }

@@ -11,10 +11,12 @@ public static class Wallet
         MoneyHolder.Instance.Redraw();
     }
 
+    public static bool CanAfford(int price) => Saves.Coins >= price;
+
     /// <summary>Takes the price when the player can afford it.</summary>
     public static bool TrySpend(int price)
     {
-        if (Saves.Coins < price)
+        if (!CanAfford(price))
             return false;
         Add(-price);
         return true;

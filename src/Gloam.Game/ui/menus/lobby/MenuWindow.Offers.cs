@@ -15,6 +15,16 @@ public sealed partial class MenuWindow
     public Loot.Type OfferLastHumanWeapon { get; set; } = Loot.Type.None;
     public int OfferLastGloamerSkin { get; set; } = NoOfferedSkin;
 
+    /// <summary>What the selected side would be offered now; null between two offers.</summary>
+    public OfferPreset? CurrentOffer => OfferPosition switch
+    {
+        FirstOffer => Offers[0],
+        SecondOffer => Offers[1],
+        _ => null,
+    };
+
+    private OfferPreset[] Offers => IsHumanSelected ? _humanOffers : _gloamerOffers;
+
     private int OfferPosition => Preferences.GetInt(OfferKey(IsHumanSelected));
 
     /// <summary>Always false: the offer panel is switched off, so a match starts without it.</summary>
@@ -26,17 +36,8 @@ public sealed partial class MenuWindow
         OfferLastGloamerSkin = NoOfferedSkin;
     }
 
-    public void ClickGetOffer()
-    {
-        var offers = IsHumanSelected ? _humanOffers : _gloamerOffers;
-        var placement = OfferPosition switch
-        {
-            FirstOffer => offers[0].AdPlacement,
-            SecondOffer => offers[1].AdPlacement,
-            _ => "GetFreeUntitled",
-        };
-        AdManager.Instance.ShowRewardedVideo(placement, Callback_ClickGetOffer);
-    }
+    public void ClickGetOffer() =>
+        AdManager.Instance.ShowRewardedVideo(CurrentOffer?.AdPlacement ?? "GetFreeUntitled", Callback_ClickGetOffer);
 
     public void Callback_ClickGetOffer()
     {

@@ -14,6 +14,9 @@ public sealed partial class MenuWindow
 
     private readonly List<RankTableItemCore> _rankTableItems = [];
 
+    /// <summary>How far the shown side is on its way to the next step, from 0 to 1.</summary>
+    public float RankProgress { get; private set; }
+
     private Configuration.RankPreset[] Ranks => Configuration.Data.GetRanksInfo(SelectedPlayer);
 
     /// <summary>The last step of the table that the side's experience has reached without a gap.</summary>
@@ -85,6 +88,7 @@ public sealed partial class MenuWindow
     {
         ShowNewRankEffects(isNew);
         _rankIconHolder.Sprite = rankIcon;
+        RankProgress = targetScore > 0 ? (float)playerScore / targetScore : 1;
         _scoreLabel.Text = $"{playerScore}/{targetScore}";
         if (!isNew)
             return;
@@ -100,6 +104,8 @@ public sealed partial class MenuWindow
     {
         foreach (var effect in _newRankEffects)
             effect.Active = active;
+        if (active)
+            ShowConfettiEffect();
     }
 
     private IEnumerable<Wait> Coroutine_FirstReward()

@@ -150,10 +150,10 @@ public sealed partial class MenuWindow : WindowCore
 
     public void ShowConfettiEffect()
     {
+        // The effect plays as it is switched on, and is left on afterwards.
         var confetti = _newRankEffects[ConfettiEffect];
+        confetti.Active = false;
         confetti.Active = true;
-        foreach (var emitter in confetti.FindAllInChildren<ParticleEmitter>())
-            emitter.Play();
     }
 
     private static void OpenSocial(QuestInfo_SubscribeSocial.Social social, string url)

@@ -22,6 +22,11 @@ public sealed class QuestItem : Component
 
     public UiButton GetButton => _getButton;
 
+    public QuestsWindow.QuestType Type => _data.Type;
+
+    /// <summary>How far the quest has come, from 0 to 1.</summary>
+    public float Completion { get; private set; }
+
     /// <summary>Kept here because replaced rows stay among the siblings until the frame ends.</summary>
     internal int Slot { get; set; }
 
@@ -30,10 +35,11 @@ public sealed class QuestItem : Component
     public void Set(Configuration.QuestInfoPreset data, int currentValue, bool rewardReceived)
     {
         _data = data;
-        _adButtonShiny ??= _getAdButton.Find<UiShine>();
+        _adButtonShiny ??= _getAdButton.FindInChildren<UiShine>();
         _adButtonAnimator ??= _getAdButton.Find<Animator>();
 
         var shown = Math.Clamp(currentValue, 0, data.TargetValue);
+        Completion = (float)shown / data.TargetValue;
         _titleLabel.Text = data.Title.Replace("<x>", $"{data.TargetValue}");
         _targetLabel.Text = $"{shown}/{data.TargetValue}";
         _rewardLabel.Text = data.GoldReward.ToMoneyFormat();

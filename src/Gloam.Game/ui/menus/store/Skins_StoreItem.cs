@@ -12,6 +12,8 @@ public sealed class Skins_StoreItem : StoreItemCore
     internal SceneObject _pricePanel = null!;
     internal SceneObject _boughtPanel = null!;
 
+    public override int Price => _skinPreset.Price;
+
     private bool IsBought => Saves.Data.Store.BoughtGloamerSkins.Skins.Contains(_skinPreset.StoreId);
 
     public void Set(Configuration.GloamerInfoPreset skin)

@@ -16,6 +16,8 @@ public abstract class StoreItemCore : Component
 
     public ItemType MyType => _myType;
 
+    public abstract int Price { get; }
+
     private protected static StoreWindow Store => Interface.Instance.Windows.Store;
 
     public virtual void Click()

@@ -14,6 +14,8 @@ public sealed class Weapon_StoreItem : StoreItemCore
     internal SceneObject _adsPanel = null!;
     internal UiText _adsCountLabel = null!;
 
+    public override int Price => _weaponPreset.Price;
+
     private bool IsBought => Store.IsWeaponBought(_weaponPreset.Weapon);
 
     public void Set(Configuration.StoreWeaponPreset weapon)
