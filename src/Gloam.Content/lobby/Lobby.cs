@@ -33,13 +33,25 @@ public static class Lobby
         Forecourt(map);
         map.Place(Props.Fountain, new(0, 0, 15), scale: 0.8f);
         map.Lay((on, length) => Labyrinth.HedgeRow(on, length, height: 3.4f), new(-9, 0, 22), new(9, 0, 22));
+        map.Add(() => Lurker(face: 0, size: 3, drift: new(1.1f, 0.15f, 0), period: 11), new(1.1f, 1.8f, 3));
+        map.Add(() => Lurker(face: 1, size: 2.6f, drift: new(0.2f, 0.7f, 0), period: 8), new(-5.8f, 4, 1.4f));
+        map.Add(() => Lurker(face: 2, size: 2.4f, drift: new(0.3f, 0.6f, 0), period: 9.5f), new(5.9f, 4.1f, 1.4f));
         map.Add(Labyrinth.NewFireflies, new(0, 2, -3));
         map.Backdrop(
             Backdrops.Land(Lawn, around: new(60)),
-            Backdrops.TreeLine(0x2F6A64, distance: 48, count: 60, height: 13),
+            Backdrops.TreeLine(0x489484, distance: 52, count: 70, height: 11, conifers: 75),
             Backdrops.Mountains(foot: 0x35357A, peak: 0x7060B0, distance: 190, height: 60),
-            far => far.Place(Labyrinth.Manor, new(0, 4, 84)),
-            far => far.Mesh.Paint(Lawn.Shaded(0.6f)).Dome(new(0, 0, 84), new(60, 5, 24)));
+            far => far.Place(Labyrinth.Manor, new(0, 15, 104)),
+            far => far.Mesh.Paint(0x1E5A78, top: 0x3C8C90).Dome(new(0, 0, 104), new(75, 17, 40), sides: 18));
+    }
+
+    /// <summary>A Gloamer that peeps out from behind something and slips back.</summary>
+    private static SceneObject Lurker(int face, float size, Vector3 drift, float period)
+    {
+        var lurker = new SceneObject("Lurker");
+        lurker.Add(new SpriteView { Sprite = Configuration.Data.Gloamers[face].Preview, Size = new(size) });
+        lurker.Add(new Sway { Shift = drift, Turn = new(0, 0, 9), Period = period });
+        return lurker;
     }
 
     private static Atmosphere Nightfall()
@@ -65,14 +77,14 @@ public static class Lobby
             map.Place(Labyrinth.LanternPier, new(3.5f, 0, 0));
             map.Lay((on, length) => Labyrinth.HedgeRow(on, length, height: 3.2f), new(4.6f, 0, 0.2f), new(26, 0, 0.2f));
             map.Lay(Props.IronFence, new(1.9f, 0, 0.6f), new(1.5f, 0, 2.4f));
-            map.Row(Props.LampPost, new(2.6f, 0, 5), new(2.6f, 0, 10), count: 2);
+            map.Place(Props.LampPost, new(2.6f, 0, 9));
         });
     }
 
     private static void Forecourt(MapBuilder map)
     {
         map.Place(Props.GrinningPumpkin, new(-2.6f, 0, -3.4f), yaw: 165, scale: 1.5f);
-        map.Place(Props.Pumpkin, new(-3.5f, 0, -2.6f));
+        map.Place(Props.Pumpkin, new(-4, 0, -2.8f));
         map.Place(Props.GrinningPumpkin, new(2.7f, 0, -2), yaw: 200, scale: 1.05f);
         map.Place(Props.Glowcaps, new(2.7f, 0, -5.2f), yaw: 150);
         map.Place(Props.Signpost, new(3.9f, 0, -3.6f), yaw: 195);

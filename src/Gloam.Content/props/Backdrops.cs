@@ -35,9 +35,14 @@ public static class Backdrops
         {
             var width = distance * MathF.Tau / count * map.Random.Between(0.8f, 1.2f);
             var tall = height * map.Random.Between(0.5f, 1f);
-            Vector2[] slope = [new(width, 0), new(width * map.Random.Between(0.3f, 0.5f), tall * 0.55f), new(0, tall)];
-            var turn = new Vector3(0, map.Random.Between(0f, 360f), map.Random.Between(-4f, 4f));
-            map.Mesh.Paint(foot, peak).Lathe(new(0, -width * 0.08f, 0), slope, sides: 5, turn);
+            for (var summit = -1; summit <= 1; summit++)
+            {
+                var size = summit == 0 ? 1 : map.Random.Between(0.6f, 0.85f);
+                var shoulder = new Vector2(width * map.Random.Between(0.25f, 0.45f), tall * 0.6f);
+                Vector2[] slope = [new(width * size, 0), shoulder * size, new(0, tall * size)];
+                var turn = new Vector3(0, map.Random.Between(0f, 360f), map.Random.Between(-8f, 8f));
+                map.Mesh.Paint(foot, peak).Lathe(new Vector3(summit * 0.35f, -0.15f, 0) * width, slope, sides: 5, turn);
+            }
         });
 
     /// <summary>A belt of simple trees, so many in a hundred of them conifers.</summary>
@@ -45,10 +50,10 @@ public static class Backdrops
         Ring(distance, count, scatter: 0.1f, map =>
         {
             var tall = height * map.Random.Between(0.7f, 1.15f);
-            var shade = Color.Hex(leaves) * map.Random.Between(0.45f, 0.7f);
+            var shade = Color.Hex(leaves) * map.Random.Between(0.6f, 0.85f);
             using var frame = map.At(Vector3.Zero, map.Random.Between(0f, 360f), tall);
             map.Mesh.Paint(0x4A3628).Lathe(Vector3.Zero, [new(0.04f, 0), new(0.025f, 0.4f)], sides: 4)
-                .Paint(shade, leaves);
+                .Paint(Surfaces.Hedge.Scaled(3) with { Tint = shade }, leaves);
             if (map.Random.Between(0, 100) < conifers)
             {
                 Vector2[] tiers =

@@ -23,9 +23,9 @@ public static partial class Props
             .Mirrored(() => mesh
                 .Tube([new(0.34f, 1.52f, 0), new(0.42f, 1.15f, 0.22f), new(0.1f, 1.12f, 0.55f)], 0.13f, 0.15f, sides: 6)
                 .Extrude(new(0, 0, -0.3f), wing, 0.1f, turn: new(0, 18, 0)))
-            .Paint(0x1E1A30).Ellipsoid(new(0, 1.96f, 0.19f), new(0.21f, 0.25f, 0.16f), sides: 8)
+            .Paint(0x1E1A30).Ellipsoid(new(0, 1.96f, 0.26f), new(0.2f, 0.24f, 0.12f), sides: 8)
             .Glow(Ghostlight)
-            .Mirrored(() => mesh.Box(new(0.08f, 2, 0.33f), new(0.07f, 0.05f, 0.04f), turn: new(0, 0, 20)))
+            .Mirrored(() => mesh.Box(new(0.08f, 2, 0.36f), new(0.07f, 0.05f, 0.04f), turn: new(0, 0, 20)))
             .Sphere(new(0, 1.36f, 0.58f), 0.17f, sides: 8);
         map.Lamp(new(0, 1.5f, 1.1f), Ghostlight, range: 6, intensity: 0.7f);
         map.SolidPost(Carved, Vector3.Zero, 0.45f, 2.3f);

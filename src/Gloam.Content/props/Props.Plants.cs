@@ -162,8 +162,8 @@ public static partial class Props
         ];
         Pumpkin(map);
         map.Mesh.Glow(0xFFE36B).Mirrored(() => map.Mesh
-            .Extrude(new(0, 0, 0.39f), eye, 0.08f, turn: new(0, 12, 0))
-            .Extrude(new(0, 0, 0.4f), grin, 0.08f, turn: new(0, 12, 0)));
+            .Extrude(new(-0.02f, 0, 0.375f), eye, 0.14f, turn: new(0, 18, 0))
+            .Extrude(new(-0.02f, 0, 0.375f), grin, 0.14f, turn: new(0, 18, 0)));
         map.Lamp(new(0, 0.6f, 0.9f), 0xFF9A3C, range: 3.5f, intensity: 0.7f);
     }
 

@@ -6,6 +6,7 @@ namespace Gloam.Content;
 /// </summary>
 internal sealed class WallMason(MapBuilder map, WallStyle style, float length, float height, bool cornered)
 {
+    private const float LiningRelief = 0.012f;
     private const float TrimRelief = 0.06f;
     private const float FrameRelief = 0.1f;
     private const float FrameWidth = 0.22f;
@@ -62,11 +63,11 @@ internal sealed class WallMason(MapBuilder map, WallStyle style, float length, f
 
     private void Masonry(ReadOnlySpan<Vector2> outline)
     {
-        // The lining is thin so that, at a room's corner, its end stays buried in the next wall or too fine to see.
-        var lining = style.Inside is null ? 0 : 0.01f;
-        Mesh.Paint(style.Surface).Extrude(new(0, 0, lining / 2), outline, style.Thickness - lining);
+        Mesh.Paint(style.Surface).Extrude(Vector3.Zero, outline, style.Thickness);
+
+        // The lining has no depth, or its end would show as a line down a room's outer corner.
         if (style.Inside is { } inside)
-            Mesh.Paint(inside).Extrude(new(0, 0, (lining - style.Thickness) / 2), outline, lining);
+            Mesh.Paint(inside).Extrude(new(0, 0, -style.Thickness / 2 - LiningRelief), outline, depth: 0);
     }
 
     private void Band(float bottom, float tall, IEnumerable<Opening> breaks)
@@ -112,7 +113,7 @@ internal sealed class WallMason(MapBuilder map, WallStyle style, float length, f
         Frame(window);
         using var frame = map.At(centre);
         Mesh.Around(2, () => Mesh
-            .Paint(style.Panes).Panel(new(0, 0, -style.Thickness / 2 - 0.02f), new(window.Width, window.Height))
+            .Paint(style.Panes).Panel(new(0, 0, -style.Thickness / 2 - 0.03f), new(window.Width, window.Height))
             .Paint(style.Trim).Panel(new(0, 0, -style.Thickness / 2 - 0.05f), new(Bar, window.Height))
             .Panel(new(0, window.Height / 8, -style.Thickness / 2 - 0.06f), new(window.Width, Bar)));
     }

@@ -31,14 +31,15 @@ internal static partial class Labyrinth
         map.Disc(Paving, Vector3.Zero, radius: 7.1f, sides: 32);
         map.Place(Props.Fountain, Vector3.Zero);
         map.NoLoot(Vector3.Zero, new(7));
-        map.Circle(Props.LampPost, Vector3.Zero, radius: 8, count: 8, bearing: 22.5f);
+        map.Circle(Props.LampPost, Vector3.Zero, radius: 9, count: 4, bearing: 45);
         map.Circle(Props.Bench, Vector3.Zero, radius: 8.2f, count: 4, bearing: 45);
         map.Circle(BlossomBed, Vector3.Zero, radius: 13, count: 4, bearing: 45);
         for (var side = 0; side < 4; side++)
         {
             using var wall = map.At(Vector3.Zero, yaw: side * 90);
             map.Row(Props.WallLantern, new(-3, 2.9f, 14.2f), new(3, 2.9f, 14.2f), count: 2, yaw: 180);
-            map.Row(Props.Statue, new(-6, 0, 13.6f), new(6, 0, 13.6f), count: 2, yaw: 180);
+            map.Place(Props.Statue, new(6, 0, 13.6f), yaw: 180);
+            map.Place(Props.Topiary, new(-6, 0, 13.8f));
         }
     }
 
@@ -66,7 +67,8 @@ internal static partial class Labyrinth
             map.Row(Grave, new(3.4f, 0, 7.6f), new(5.2f, 0, 7.6f), count: 2, yaw: 180);
             map.Row(Grave, new(7.6f, 0, 3.4f), new(7.6f, 0, 5.2f), count: 2, yaw: 270);
             map.Place(quarter % 2 == 0 ? Props.Obelisk : Props.Cypress, new(7.4f, 0, 7.4f));
-            map.Place(Props.LanternIn(0x50E8D0, range: 6, intensity: 0.9f), new(6.1f, 0, 6.1f), yaw: 30);
+            map.Place(Props.LanternIn(0x50E8D0, range: 7, intensity: 1.2f), new(6.1f, 0, 6.1f), yaw: 30);
+            map.Row(Grave, new(3.4f, 0, 4.4f), new(4.9f, 0, 4.2f), count: 1 + quarter % 2, yaw: 180);
         }
 
         map.Scatter(Props.TuftIn(0x6FB090), Vector3.Zero, new(16), count: 20, clearance: 0.3f);
@@ -93,7 +95,7 @@ internal static partial class Labyrinth
         for (var side = 0; side < 2; side++)
         {
             using var half = map.At(Vector3.Zero, yaw: side * 180);
-            map.Stairs(Coping, from: new(0, 0, -8), to: new(0, Height, -Width / 2 - 0.15f), StairWidth);
+            map.Stairs(Stone.Scaled(0.44f), from: new(0, 0, -8), to: new(0, Height, -Width / 2 - 0.15f), StairWidth);
             map.Lay(Props.Balustrade, new(Rim, Height, 0.7f - Rim), new(Rim, Height, Rim - 0.7f));
             map.Pillar(Coping, new(Rim, Height, Rim), radius: 0.3f, Headroom);
             map.Pillar(Coping, new(Rim, Height, -Rim), radius: 0.3f, Headroom);
@@ -131,9 +133,9 @@ internal static partial class Labyrinth
     {
         const float Radius = 5.4f;
         const float Height = 5;
-        var marble = Surfaces.Plaster.Tinted(0xCFC8E4);
+        var marble = Surfaces.Plaster.Tinted(0xB4ACCC);
         Crossways(map, Paving);
-        map.Disc(Surfaces.Marble.Tinted(0xB8B0D4), Vector3.Zero, Radius + 1, ragged: 0.08f);
+        map.Disc(Surfaces.Chequer.Tinted(0x9C94BC), Vector3.Zero, Radius + 1, ragged: 0.08f);
         map.Place(Props.Statue, Vector3.Zero, yaw: -70, scale: 1.7f);
         for (var quarter = 0; quarter < 4; quarter++)
         {

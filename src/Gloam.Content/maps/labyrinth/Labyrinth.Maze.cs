@@ -108,21 +108,26 @@ internal static partial class Labyrinth
         for (var x = Step / 2; x < length; x += Step)
         {
             var side = random.Pick([-1, 1]) * HedgeThickness / 2;
-            var tuft = new Vector3(random.Between(0.8f, 1.3f), random.Between(0.35f, 0.6f), 0.68f);
-            if (random.Chance(0.6f))
+            var tuft = new Vector3(random.Between(1f, 1.6f), random.Between(0.35f, 0.6f), 0.68f);
+            if (random.Chance(0.4f))
                 map.Mesh.Paint(Hedge, top: 0x7CC866).Blob(new(x, height - 0.12f, 0), tuft, (int)x, coarse: true);
             if (random.Chance(0.22f))
-                map.Place(Roses, new(x, random.Between(1.2f, 2.6f), side));
-            if (random.Chance(0.3f))
+                map.Place(Roses, new(x, random.Between(1.2f, 2.2f), side), yaw: side > 0 ? 0 : 180);
+            if (random.Chance(0.22f))
                 map.Place(random.Pick<Prop>([Props.Tuft, Props.Tuft, Props.Flowers]), new(x, 0, side * 1.5f));
         }
     }
 
     private static void Roses(MapBuilder map)
     {
-        map.Mesh.Paint(map.Random.Pick([0xFF6FA8, 0xFFE6F0]));
+        var petals = map.Random.Pick([0xFF6FA8, 0xFFE6F0]);
         for (var rose = 0; rose < 4; rose++)
-            map.Mesh.Sphere(map.Random.InsideSphere() * new Vector3(0.8f, 0.7f, 0), 0.11f, sides: 5);
+        {
+            var at = map.Random.InsideSphere() * new Vector3(0.7f, 0.8f, 0) + new Vector3(0, 0, 0.02f + rose * 0.01f);
+            var rim = Outlines.Arc(Vector2.Zero, map.Random.Between(0.08f, 0.13f), 0, 360, steps: 6)[..^1];
+            map.Mesh.Paint(Color.Hex(petals) * 0.7f, top: petals)
+                .Face(Vector3.UnitZ, Array.ConvertAll(rim, point => at + new Vector3(point, 0)));
+        }
     }
 
     private static void CourtWalls(MapBuilder map, Axis axis, int line)
@@ -164,7 +169,7 @@ internal static partial class Labyrinth
         Pier(map, Width, Height);
         map.Mesh.Paint(Coping).Sphere(new(0, Height + 0.55f, 0), 0.42f, sides: 8);
         map.Circle(side => side.Place(Sconce, new(0, 2.5f, 0), yaw: 180), Vector3.Zero, Width / 2, count: 4);
-        map.Lamp(new(0, 2.4f, 0), Props.Lamplight, range: 8.5f, intensity: 1.15f);
+        map.Lamp(new(0, 2.4f, 0), Props.Lamplight, range: 9, intensity: 1.9f);
     }
 
     /// <summary>A lit slit in a pier, whose one lamp shines out through all four.</summary>

@@ -33,7 +33,7 @@ internal static partial class Labyrinth
         var root = map.Random.Between(-2.5f, 2.5f);
         for (var clump = 0; clump < 5; clump++)
         {
-            var at = new Vector3(root + map.Random.Between(-0.35f, 0.35f) * clump, 0.5f + clump * 1.15f, 0);
+            var at = new Vector3(root + map.Random.Between(-0.35f, 0.35f) * clump, 0.5f + clump * 1.02f, 0);
             var radii = new Vector3(map.Random.Between(0.8f, 1.5f), 0.95f, 0.28f);
             map.Mesh.Paint(Hedge.Shaded(0.85f)).Blob(at, radii, clump, coarse: true);
         }

@@ -19,9 +19,10 @@ internal static partial class Labyrinth
         map.Seal(Vector3.Zero, new(Size), height: 14);
         map.SpawnArea(new(0, 0, -6), radius: 50);
         map.PlayerSpawn(new(0, 0, -24));
-        map.Viewpoint("court", from: new(-11.5f, 7.5f, -21), toward: new(1, 2.6f, 6));
+        map.Viewpoint("maze", from: new(-16, 15, -43), toward: new(-1, 1.5f, 0));
+        map.Viewpoint("court", from: new(-4, 1.7f, -13), toward: new(1, 3.2f, 0));
         map.Viewpoint("graveyard", from: new(-30, 1.7f, 20), toward: new(-30, 2.2f, 32));
-        map.Viewpoint("pavilion", from: new(23, 1.7f, 23), toward: new(30, 3.4f, 30));
+        map.Viewpoint("pavilion", from: new(19, 1.7f, 29), toward: new(30, 4, 30));
         map.Viewpoint("pumpkins", from: new(-30, 1.7f, -39), toward: new(-29, 1.6f, -28));
         map.Viewpoint("ruin", from: new(21, 1.7f, -30), toward: new(30, 2.4f, -29));
         map.Viewpoint("hedges", from: new(-40, 1.7f, 12), toward: new(-20, 2, 13));
@@ -36,9 +37,9 @@ internal static partial class Labyrinth
         map.Place(Ruin, new(GardenOffset, 0, -GardenOffset));
         map.Backdrop(
             Backdrops.Land(Lawn.Shaded(0.8f), around: new(Size + 4)),
-            Backdrops.TreeLine(0x3F8468, distance: 80, count: 70, height: 19),
-            Backdrops.Hills(foot: 0x2F5A58, top: 0x4F7A6A, distance: 140, height: 34),
-            Backdrops.Mountains(foot: 0x40407A, peak: 0x7468A8, distance: 215, height: 85));
+            Backdrops.TreeLine(0x58A884, distance: 80, count: 70, height: 19),
+            Backdrops.Hills(foot: 0x2F6A70, top: 0x4F9488, distance: 140, height: 34),
+            Backdrops.Mountains(foot: 0x303878, peak: 0x7C78C8, distance: 215, height: 85));
         map.Backdrop(far => far.Place(Manor, new(0, 0, 60)));
     }
 
@@ -47,16 +48,16 @@ internal static partial class Labyrinth
     {
         Zenith = Color.Hex(0x2B2A78),
         Horizon = Color.Hex(0xF59A82),
-        FogColor = Color.Hex(0xB07C9E),
+        FogColor = Color.Hex(0x8C72B8),
         CloudColor = Color.Hex(0xF0A0B0),
         Clouds = 0.35f,
         Stars = 0.6f,
         ToSun = new(-0.75f, 0.42f, -0.5f),
         SunColor = Color.Hex(0xFFA868),
         SunIntensity = 0.62f,
-        SkyLight = new(0.5f, 0.54f, 0.82f),
+        SkyLight = new(0.46f, 0.53f, 0.8f),
         GroundLight = new(0.42f, 0.38f, 0.55f),
-        FogStart = 20,
+        FogStart = 35,
         FogEnd = 330,
     };
 }

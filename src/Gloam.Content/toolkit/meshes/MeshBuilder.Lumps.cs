@@ -30,12 +30,19 @@ public sealed partial class MeshBuilder
         {
             var (a, b, c) = (Point(ball[i]), Point(ball[i + 1]), Point(ball[i + 2]));
             if (smooth)
-                Polygon([a, b, c]);
+                Polygon([a, b, c], projection: NearestAxis(a.Normal + b.Normal + c.Normal));
             else
                 Facet(a.Position + b.Position + c.Position, [a.Position, b.Position, c.Position]);
         }
 
         return EndShape();
+    }
+
+    /// <summary>Triangles that take their texture along one axis can share their vertices.</summary>
+    private static Vector3 NearestAxis(Vector3 direction)
+    {
+        var size = Vector3.Abs(direction);
+        return size.Y >= size.X && size.Y >= size.Z ? Vector3.UnitY : size.X > size.Z ? Vector3.UnitX : Vector3.UnitZ;
     }
 
     private static Vector3[] Icosahedron()

@@ -150,11 +150,14 @@ public sealed partial class MeshBuilder(params Material[] slots)
         Polygon(corners);
     }
 
-    /// <summary>A convex polygon. Unless its corners are mapped, the texture is projected flat on to it.</summary>
-    private void Polygon(ReadOnlySpan<Corner> corners, bool mapped = false)
+    /// <summary>
+    /// A convex polygon. Unless its corners are mapped, the texture is projected on to it: squarely, or along the given
+    /// direction.
+    /// </summary>
+    private void Polygon(ReadOnlySpan<Corner> corners, bool mapped = false, Vector3? projection = null)
     {
         var textured = _material.Texture is not null;
-        var (across, down) = textured && !mapped ? Projection(corners) : default;
+        var (across, down) = textured && !mapped ? Projection(projection ?? MeanNormal(corners)) : default;
         Span<int> indices = stackalloc int[corners.Length];
         for (var i = 0; i < corners.Length; i++)
         {
@@ -181,17 +184,22 @@ public sealed partial class MeshBuilder(params Material[] slots)
     /// The texture's axes on a polygon, scaled to its tiles. They lie level on the shape but measure from the model's
     /// origin, so that a pattern runs on from one shape to the next.
     /// </summary>
-    private (Vector3 Across, Vector3 Down) Projection(ReadOnlySpan<Corner> corners)
+    private (Vector3 Across, Vector3 Down) Projection(Vector3 facing)
     {
-        var facing = Vector3.Zero;
-        foreach (var corner in corners)
-            facing += corner.Normal;
         var normal = Vector3.Normalize(Vector3.TransformNormal(facing, _normalPose));
         var level = Vector3.Cross(normal, Vector3.TransformNormal(Vector3.UnitY, Frame).Direction());
         if (level.LengthSquared() < 0.001f)
             level = Vector3.TransformNormal(MathF.Abs(facing.X) < 0.5f ? Vector3.UnitX : Vector3.UnitZ, _pose);
         var across = Vector3.Normalize(level);
         return (across / _tileSize, Vector3.Cross(normal, across) / _tileSize);
+    }
+
+    private static Vector3 MeanNormal(ReadOnlySpan<Corner> corners)
+    {
+        var sum = Vector3.Zero;
+        foreach (var corner in corners)
+            sum += corner.Normal;
+        return Vector3.Normalize(sum);
     }
 
     /// <summary>Winds the triangle to agree with its normals, which also sets reflected shapes right.</summary>

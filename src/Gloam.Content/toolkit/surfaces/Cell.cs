@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gloam.Content;
 
 /// <summary>Where a point lies in one brick, slab or stone of a seamless paving.</summary>
@@ -11,6 +13,7 @@ public readonly record struct Cell(float Shade, float Hue, float Edge, float Fac
     private const float JointSoftness = 0.004f;
 
     /// <summary>Rectangles in rows, each row shifted against the last by a part of a cell.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Cell InRows(float u, float v, int columns, int rows, float stagger = 0)
     {
         var row = Noise.Wrap((int)MathF.Floor(v * rows), rows);
@@ -24,6 +27,7 @@ public readonly record struct Cell(float Shade, float Hue, float Edge, float Fac
     }
 
     /// <summary>Irregular stones, so many each way.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Cell AmongStones(float u, float v, int count, float disorder)
     {
         var point = new Vector2(u, v) * count;
@@ -57,6 +61,7 @@ public readonly record struct Cell(float Shade, float Hue, float Edge, float Fac
     }
 
     /// <summary>The cell's face with a lit bevel round it, giving way to the joint's tone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 Raised(Vector3 face, float bevel, float joint, Vector3 jointTone)
     {
         var rim = 1 - Noise.Step(joint, joint + bevel, Edge);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gloam.Content;
 
 /// <summary>
@@ -13,13 +15,15 @@ public sealed class Swatch
     /// <summary>A grey, pushed toward orange by a positive warmth and toward blue by a negative one.</summary>
     public static Vector3 Tone(float value, float warmth = 0) => value * new Vector3(1 + warmth, 1, 1 - warmth);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Swatch Fill(Func<float, float, Vector3> tone)
     {
-        Parallel.For(0, Size, y =>
+        for (var y = 0; y < Size; y++)
         {
             for (var x = 0; x < Size; x++)
                 _tones[y * Size + x] = tone((x + 0.5f) / Size, (y + 0.5f) / Size);
-        });
+        }
+
         return this;
     }
 
@@ -42,6 +46,7 @@ public sealed class Swatch
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static Pixels Painted(Action<Swatch> paint)
     {
         var swatch = new Swatch();
@@ -53,6 +58,7 @@ public sealed class Swatch
         return pixels;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Oval(Vector2 centre, Vector2 along, Vector2 radii, Vector3 tone, float opacity)
     {
         var across = new Vector2(along.Y, -along.X);
