@@ -89,7 +89,7 @@ public static partial class Ui
     }
 
     /// <summary>A small drawn key, as wide as its name needs.</summary>
-    public static UiStack KeyCap(this Component parent, string key)
+    public static UiStack KeyCap(this Component parent, string key, float scale = 1)
     {
         var shape = new UiShape
         {
@@ -99,8 +99,8 @@ public static partial class Ui
             ShadowBlur = 1,
             ShadowOffset = new Vector2(0, -1.5f),
         };
-        var cap = parent.Tag(shape, height: 17, padding: 6).Named("Key cap");
-        cap.Label(key, new TextLook(11, FontWeight.Black, Color.Hex(0x2c2470)));
+        var cap = parent.Tag(shape, height: 17 * scale, padding: 6 * scale).Named("Key cap");
+        cap.Label(key, new TextLook(11 * scale, FontWeight.Black, Color.Hex(0x2c2470)));
         return cap;
     }
 

@@ -1,0 +1,79 @@
+using Kestrow.Brasswick.Interface;
+
+namespace Gloam.Content;
+
+// The crosshair, the weapon and the bars.
+internal sealed partial class Hud
+{
+    private static readonly UiShape Mark = new()
+    {
+        Radius = 2,
+        BorderWidth = 1,
+        BorderColor = Theme.Night.WithAlpha(0.7f),
+    };
+
+    private bool HasFuel => _window._jumpTimeValue.Owner.Active;
+
+    private void AddCrosshair(Component parent)
+    {
+        const float length = 12;
+        const float width = 4;
+
+        var root = parent.Node("Crosshair").Sized(0).ShownWhile(() => MatchState.IsHuman);
+        var marks = root.Node("Armed").ShownWhile(() => _window._weaponPanel.Alpha > 0).Node("Marks").Sized(0);
+        marks.Box(Mark).At(UiAnchor.Left, 0, 0, length, width);
+        marks.Box(Mark).At(UiAnchor.Right, 0, 0, length, width);
+        marks.Box(Mark).At(UiAnchor.Top, 0, 0, width, length);
+        marks.Box(Mark).At(UiAnchor.Bottom, 0, 0, width, length);
+        var dot = root.Box(Mark with { Radius = UiShape.Round }).Sized(5);
+        root.Owner.Add(new Crosshair
+        {
+            mainRectTransform = marks,
+            crosshairCanvasGroup = marks.Owner.Add(new UiGroup()),
+            dotCanvasGroup = dot.Owner.Add(new UiGroup()),
+            defaultScale = 40,
+            minMaxScale = new Vector2(40, 110),
+            jumpingScaleAddition = 30,
+            spreadIncrease = Curve.Linear((0, 0), (1, 16), (10, 44)),
+        });
+    }
+
+    private void AddWeaponPanel(Component parent)
+    {
+        var panel = parent.Box(Theme.Glass).At(UiAnchor.BottomRight, -Edge, 0, 244, 72).Pivoted(UiAnchor.TopRight);
+        _window._weaponPanel = panel.Named("Weapon").Owner.Add(new UiGroup { Alpha = 0 });
+
+        var picture = panel.Icon(null).At(UiAnchor.Left, 8, 0, 120, 60);
+        picture.Owner.Add(new ImageWeapon { imageWeaponBody = picture });
+        panel.Label("0", TextLook.Title with { Size = 38 }).Aligned(UiAnchor.Right)
+            .At(UiAnchor.Right, -60, 0, 56, 50).Owner.Add(new TextAmmunitionCurrent());
+        panel.Box(Theme.Pill).Tinted(Theme.Faint).At(UiAnchor.Right, -52, 0, 2, 30).Turned(-14);
+        panel.Label("0", TextLook.Strong with { Color = Theme.Muted }).Aligned(UiAnchor.Left)
+            .At(UiAnchor.Right, -6, -4, 40, 30).Owner.Add(new TextAmmunitionTotal());
+    }
+
+    private void AddBars(Component parent)
+    {
+        var (run, runIcon, energy) = Bar(parent, "Run energy", Icons.Bolt, Theme.Gloamer, y: 58);
+        _window._runBarRoot = run.Hidden().Owner;
+        _window._runBarIcon = runIcon;
+        _window._runBarValue = energy;
+        _window._runBarDefaultColor = Theme.Gloamer;
+        _window._runBarInfinityColor = Theme.Amber;
+
+        var (flight, _, fuel) = Bar(parent, "Fuel", Icons.Named("wings"), Theme.Human, y: 22);
+        _window._jumpTimeValue = fuel.Hidden();
+        flight.ShownWhile(() => HasFuel);
+    }
+
+    private static (UiImage Plate, UiImage Icon, UiImage Value) Bar(
+        Component parent, string name, Sprite icon, Color color, float y)
+    {
+        var plate = parent.Box(Theme.Glass with { Radius = UiShape.Round }).At(UiAnchor.Bottom, 0, y, 280, 30);
+        var track = plate.Box(Theme.Pill).Tinted(Theme.Night.WithAlpha(0.7f)).Stretched(new UiEdges(42, 9, 12, 9));
+        return (
+            plate.Named(name),
+            plate.Icon(icon, 22).At(UiAnchor.Left, 12).Tinted(color),
+            track.Box(Theme.Pill).Tinted(color));
+    }
+}
