@@ -12,7 +12,7 @@ internal sealed class GameHost : IDisposable
 
     private readonly DesktopWindow _window;
     private readonly Renderer _renderer;
-    private readonly InputLayer _input = new();
+    private readonly KeyboardAndMouse _input = new();
     private readonly EventPump _events;
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _time = Stopwatch.StartNew();

@@ -33,4 +33,37 @@ internal class InputLayer
     public virtual void OnTouch(InputEvent touch) => Input.Send(touch);
 
     public virtual void OnFocusLost() => Input.Send(InputEvent.ReleaseAll());
+
+    /// <summary>Takes an event as if its device had sent it, for whatever plays the game without a window.</summary>
+    /// <remarks>The mouse's finger is its left button, and the delta of its move is the mouse's own travel.</remarks>
+    public void Send(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputEventKind.KeyDown or InputEventKind.KeyUp:
+                OnKey(input.Key, input.Kind == InputEventKind.KeyDown);
+                break;
+            case InputEventKind.Text:
+                Input.Send(input);
+                break;
+            case InputEventKind.ReleaseAll:
+                OnFocusLost();
+                break;
+            case InputEventKind.Wheel:
+                OnWheel(input.Position, input.Delta.GetValueOrDefault());
+                break;
+            case var _ when input.Finger != InputEvent.Mouse:
+                OnTouch(input);
+                break;
+            case InputEventKind.PointerMove:
+                OnMouseMoved(input.Position, input.Delta.GetValueOrDefault());
+                break;
+            case InputEventKind.PointerCancel:
+                OnMouseLeft();
+                break;
+            default:
+                OnMouseButton(MouseButton.Left, input.Kind == InputEventKind.PointerDown, input.Position);
+                break;
+        }
+    }
 }

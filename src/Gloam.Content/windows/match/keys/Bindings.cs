@@ -33,4 +33,16 @@ public static class Bindings
 
     /// <summary>The four keys that stand for the stick, as a legend lists them.</summary>
     public static readonly Binding[] Move = [Forward, Left, Back, Right];
+
+    private static readonly Dictionary<Key, Binding> Held =
+        Move.Concat([Walk, Jump, FreePointer, MoveTool, RotateUp, RotateDown, RotateLeft, RotateRight])
+            .ToDictionary(binding => binding.Key);
+
+    /// <summary>What a key does for as long as it is held, if anything; Shift and Alt count on either side.</summary>
+    public static Binding? HeldBy(Key key) => Held.GetValueOrDefault(key switch
+    {
+        Key.RightShift => Key.LeftShift,
+        Key.RightAlt => Key.LeftAlt,
+        _ => key,
+    });
 }
