@@ -7,5 +7,6 @@ var workshop = new RootCommand("Tools for those who work on Gloam")
     MapPicturesCommand.Create(),
     BenchCommand.Create(),
     SoakCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return workshop.Parse(args).Invoke();

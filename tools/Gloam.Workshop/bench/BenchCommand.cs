@@ -5,8 +5,6 @@ namespace Gloam.Workshop;
 /// <summary>Prints speed figures as lines of a name and a value.</summary>
 internal static class BenchCommand
 {
-    private static IEnumerable<Benchmark> Benchmarks => [.. NavigationBenchmarks.All];
-
     public static Command Create()
     {
         var only = new Option<string>("--only")
@@ -23,7 +21,9 @@ internal static class BenchCommand
     {
         bool IsWanted(string name) => name.Contains(only, StringComparison.OrdinalIgnoreCase);
 
-        var wanted = Benchmarks.Where(benchmark => benchmark.Names.Any(IsWanted)).ToList();
+        using var maps = new MapBenchmarks();
+        Benchmark[] all = [.. NavigationBenchmarks.All, ProcessBenchmarks.Start, .. maps.All, ProcessBenchmarks.PeakMemory];
+        var wanted = all.Where(benchmark => benchmark.Names.Any(IsWanted)).ToList();
         if (wanted.Count == 0)
         {
             Console.Error.WriteLine($"No figure has \"{only}\" in its name.");

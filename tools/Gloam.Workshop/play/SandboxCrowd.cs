@@ -9,6 +9,9 @@ internal static class SandboxCrowd
     public static void TopUp(Pilot game, int bots)
     {
         var (level, data) = (game.Level, Configuration.Data);
+        if (level.Gloamers.Count + level.Allies.Count >= bots)
+            return;
+
         while (level.Gloamers.Count + level.Allies.Count < bots)
         {
             FromSomewhereElse(game, () =>
