@@ -1,0 +1,126 @@
+using Vorrin.Saves;
+using static Gloam.Configuration;
+
+namespace Gloam.Tests;
+
+public sealed class BotTests
+{
+    [Fact]
+    public void A_gloamer_runs_down_the_player_it_notices()
+    {
+        using var game = TestGame.InQuietRound(MapType.Deathmatch);
+        var gloamer = Wake(game.Level.Gloamers[0], Ahead(game, 30));
+        game.Wait(6);
+
+        gloamer.ForceMoveToPoint(Ahead(game, 5));
+        game.WaitUntil(() => game.Player.IsDead, limit: 3);
+
+        Assert.Equal(1, gloamer.PlayerInfo.Score);
+    }
+
+    [Fact]
+    public void An_armed_human_shoots_a_gloamer_which_comes_back_after_the_respawn_time()
+    {
+        using var game = TestGame.InQuietRound();
+        var human = Wake(game.Level.Humans[0], game.Player.Owner.Position);
+        human.PickUpLoot(Loot.Type.Weapon_3);
+        var gloamer = Wake(game.Level.Gloamers[0], Ahead(game, 2));
+
+        game.WaitUntil(() => gloamer.IsDead, limit: 5);
+        Assert.Equal(1, human.PlayerInfo.Score);
+        game.Wait(Data.GloamerRespawnTime - 0.1f);
+        Assert.False(gloamer.Owner.Active);
+        game.Wait(0.2f);
+
+        Assert.True(gloamer is { Health: 100, Owner.Active: true });
+    }
+
+    [Fact]
+    public void A_gloamer_player_kills_by_touch_and_is_credited()
+    {
+        using var game = TestGame.InQuietRound(side: PlayerType.Gloamer);
+        var events = new List<(QuestsWindow.QuestType, object?)>();
+        Actions.Quests.OnTaskComplete = (type, data) => events.Add((type, data));
+
+        var human = Wake(game.Level.Humans[0], Ahead(game, 0.5f));
+        game.WaitUntil(() => human.IsDead, limit: 1);
+
+        Assert.Equal((1, 2, 0), (Saves.PlayerScore, Saves.PlayerGloamerKills, Saves.PlayerHumanKills));
+        Assert.Equal([(QuestsWindow.QuestType.Kill, PlayerType.Human)], events);
+    }
+
+    [Fact]
+    public void A_human_that_dies_in_flight_comes_back_walking_without_its_jetpack()
+    {
+        using var game = TestGame.InQuietRound();
+        var human = Wake(game.Level.Humans[0], Ahead(game, 2));
+        var ground = human.Owner.Position.Y;
+        human.PickUpLoot(Loot.Type.Jump);
+        game.WaitUntil(() => human.Owner.Position.Y > ground + 4, limit: 13);
+
+        human.GetDamage(100, from: null);
+        game.WaitUntil(() => !human.IsDead, limit: 7);
+        var start = human.Owner.Position;
+
+        Assert.False(human._jetpackObject.Active);
+        Assert.DoesNotContain(human._jetpackObject.FindAllInChildren<ParticleEmitter>(true), flame => flame.IsPlaying);
+        game.WaitUntil(() => Vector3.Distance(start, human.Owner.Position) > 8);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_human_left_on_a_roof_finds_its_way_down(bool mindsHeights)
+    {
+        using var game = TestGame.InQuietRound();
+        game.Level._experimentalHumanMoves = mindsHeights;
+        var roof = game.Player.Owner.Position + Vector3.UnitY * 2.5f;
+        Scene.Add("Roof").Add(new BoxCollider { Centre = roof, Size = new Vector3(3, 0.2f, 3) });
+
+        var human = Wake(game.Level.Humans[0], roof + Vector3.UnitY * 0.2f);
+
+        game.WaitUntil(() => human.Owner.Position.Y < roof.Y - 2, limit: 12);
+    }
+
+    [Fact]
+    public void Bots_whose_target_or_ground_is_gone_neither_hang_nor_fail()
+    {
+        using var game = TestGame.InRound();
+        game.Level.Gloamers[0].ForceMoveToPoint(Ahead(game, 3));
+        game.Level.Humans[0].ForceMoveToPoint(new Vector3(5000, 0, 5000));
+        game.Level._playersSpawnCenter.Position = new Vector3(-5000, 0, 0);
+        game.Step(5);
+
+        game.Windows.Respawn.PlayAsGloamerRespawn();
+        game.Wait(15);
+
+        Assert.True(game.IsRoundRunning);
+    }
+
+    [Fact]
+    public void The_same_seed_replays_a_match()
+    {
+        static List<Vector3> Play()
+        {
+            using var game = TestGame.InRound(seed: 7);
+            game.Wait(25);
+            return [.. game.Level.FindAllInChildren<IPlayer>(true).Select(combatant => combatant.RootObject.Position)];
+        }
+
+        Assert.Equal(Play(), Play());
+    }
+
+    private static Vector3 Ahead(TestGame game, float metres) =>
+        game.Player.Owner.Position + game.Player.Owner.Forward * metres;
+
+    private static T Wake<T>(T bot, Vector3 place)
+        where T : PlayersCore
+    {
+        bot.Owner.Active = true;
+        (bot as Human)?.ForceMoveToPoint(place);
+        (bot as Human)?.StartMoving();
+        (bot as Gloamer)?.ForceMoveToPoint(place);
+        (bot as Gloamer)?.StartMoving();
+        return bot;
+    }
+}

@@ -1,0 +1,61 @@
+using static Gloam.Configuration;
+using static Gloam.Loot.Type;
+
+namespace Gloam.Tests;
+
+public sealed class LootTests
+{
+    [Fact]
+    public void The_labyrinth_is_stocked_to_its_caps_and_restocked_except_for_launchers()
+    {
+        using var game = TestGame.InQuietRound();
+        (int, int, int, int) Stock() =>
+            (Count(Jump, Weapon_3, Weapon_4, Weapon_16), Count(Weapon_5), Count(Weapon_2), Count(Weapon_20));
+        game.Wait(1);
+        Assert.Equal((14, 6, 8, 5), Stock());
+
+        Scene.FindAll<Loot>().ForEach(loot => loot.Callback_Hide());
+        game.Wait(1);
+
+        Assert.Equal((14, 6, 0, 5), Stock());
+    }
+
+    [Theory]
+    [InlineData(PlayerType.Human, Weapon_5, true)]
+    [InlineData(PlayerType.Human, Weapon_2, true)]
+    [InlineData(PlayerType.Gloamer, Weapon_5, false)]
+    [InlineData(PlayerType.Gloamer, Wings, true)]
+    [InlineData(PlayerType.Gloamer, InfinitySpeed, true)]
+    public void Each_side_takes_its_own_loot(PlayerType side, Loot.Type type, bool taken)
+    {
+        using var game = TestGame.InQuietRound(side: side);
+        var loot = LootManager.Instance.SpawnLoot(type, game.Player.Owner.Position);
+        game.Step(3);
+        Assert.Equal(taken && type != Weapon_5, AdManager.Instance.IsVideoOnScreen);
+        if (AdManager.Instance.IsVideoOnScreen)
+            game.WatchVideo();
+
+        Assert.Equal(taken, !loot.Exists());
+        Assert.Equal(taken, game.Player.WeaponId > 0 || game.Player.JumpTime > 0 || game.Player.InfinitySpeed);
+    }
+
+    [Fact]
+    public void What_a_bot_takes_is_its_own_and_counts_for_no_quest()
+    {
+        using var game = TestGame.InRound();
+        var quests = new List<object?>();
+        Actions.Quests.OnTaskComplete = (_, data) => quests.Add(data);
+        var bot = game.Level.Humans[0];
+
+        var launcher = LootManager.Instance.SpawnLoot(Weapon_2, bot.Owner.Position);
+        LootManager.Instance.SpawnLoot(Weapon_1, bot.Owner.Position);
+        LootManager.Instance.SpawnLoot(Weapon_14, game.Player.Owner.Position);
+        game.Step(3);
+
+        Assert.Equal(Weapon_1, bot.FindInChildren<SimpleWeapon>()!.WeaponType);
+        Assert.True(launcher.Exists(), "Bots watch no videos.");
+        Assert.Equal([(int)Weapon_14], quests);
+    }
+
+    private static int Count(params Loot.Type[] types) => Scene.FindAll<Loot>().Count(loot => types.Contains(loot._type));
+}
