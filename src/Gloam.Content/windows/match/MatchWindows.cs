@@ -1,5 +1,3 @@
-using Vorrin.Creative;
-
 namespace Gloam.Content;
 
 /// <summary>The windows of a match, from its loading to its end.</summary>
@@ -35,14 +33,5 @@ internal static class MatchWindows
         ScoreLists.Register(catalog);
         SandboxCells.Register(catalog);
         PracticeLevels.Register(catalog);
-        catalog.AddTemplate(CreativeHand.TemplatePath, Hand);
-    }
-
-    private static SceneObject Hand()
-    {
-        var fingertip = new Vector2(0.42f, 0.95f);
-        var hand = Ui.Root("[CreativeHand]").Sized(0);
-        hand.Icon(Icons.Named("hand"), 120).Pivoted(fingertip).Turned(35);
-        return hand.Owner.Add(new CreativeHand()).Owner;
     }
 }
