@@ -9,6 +9,9 @@ internal class Pilot
 {
     private const float LongestLoading = 30;
 
+    /// <summary>What events pass through. Set a <see cref="KeyboardAndMouse"/> to play with the desktop's keys.</summary>
+    public InputLayer Devices { get; set; } = new();
+
     public Interface.WindowsPreset Windows => Interface.Instance.Windows;
 
     public Level Level => Map.Instance.CurrentLevel;
@@ -42,7 +45,7 @@ internal class Pilot
     }
 
     /// <summary>Hands an event to the game the way the window does.</summary>
-    public void Send(InputEvent input) => Input.Send(input);
+    public void Send(InputEvent input) => Devices.Send(input);
 
     public void Press(Key key)
     {
@@ -129,5 +132,9 @@ internal class Pilot
         controller.Enabled = true;
     }
 
-    protected virtual void StepOnce() => World.Current.Step();
+    protected virtual void StepOnce()
+    {
+        Devices.BeforeFrame();
+        World.Current.Step();
+    }
 }

@@ -94,7 +94,7 @@ public sealed partial class GameWindow
         EndRound();
     }
 
-    private void EndRound()
+    internal void EndRound()
     {
         _roundTimerPanel.Active = false;
         Interface.Instance.GameStatus = Interface.StatusOfGame.RoundEnd;
