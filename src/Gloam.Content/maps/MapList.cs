@@ -6,6 +6,9 @@ public static class MapList
     public static readonly IReadOnlyList<MapPlan> All =
     [
         new("Labyrinth", Labyrinth.Describe),
+        new("Deathmatch", Arena.Describe),
+        new("Sandbox", ProvingGround.Describe),
+        new("SandboxLonegrass", Meadow.Describe),
     ];
 
     internal static void Register(AssetCatalog catalog)
