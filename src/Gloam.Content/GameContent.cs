@@ -39,6 +39,7 @@ public static class GameContent
         ServiceObjects.Register(catalog);
         MenuWindows.Register(catalog);
         MapList.Register(catalog);
+        WeaponLooks.Register(catalog);
         PlayerContent.Register(catalog);
         catalog.AddTemplate(Scene.PathOf(StartScene), MainScene.Build);
         return catalog;

@@ -7,7 +7,7 @@ namespace Gloam.Content;
 /// All meshes and points share one space, in metres and at life size: the muzzle points along +z, and the origin is the
 /// middle of the grip that the right hand closes round. That grip is about 0.032 wide, 0.048 deep and 0.11 tall, leans
 /// by <see cref="GripRake"/>, and has its trigger near (0, 0.035, 0.06). The player mostly sees the weapon's left side,
-/// top and rear, from close by. Meshes are made with <see cref="WeaponMesh.Draw"/>, so that any finish fits them.
+/// top and rear, from close by. Meshes are made with <see cref="Gunsmith.Make"/>, so that any finish fits them.
 /// </remarks>
 internal sealed record WeaponModel
 {
@@ -50,6 +50,11 @@ internal sealed record WeaponModel
     public float EyeRelief { get; init; } = 0.16f;
 
     public Optic? Optic { get; init; }
+
+    /// <summary>The box round the whole weapon.</summary>
+    public Bounds Bounds => new[] { Magazine, Moving?.Mesh, Optic?.Tube.Mesh }
+        .OfType<Mesh>()
+        .Aggregate(Body.Bounds, (box, mesh) => box.Including(mesh.Bounds));
 
     /// <summary>The whole weapon with nothing to make it work, for icons, loot, the store and bots' hands.</summary>
     public SceneObject BuildDisplay(WeaponFinish? finish = null)
