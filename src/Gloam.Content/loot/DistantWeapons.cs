@@ -7,9 +7,7 @@ internal static class DistantWeapons
 {
     private static readonly ConcurrentDictionary<Loot.Type, Model> Merged = [];
 
-    public static Model Of(Loot.Type type) => Merged.GetOrAdd(type, static type => Merge(Display(type)));
-
-    private static SceneObject Display(Loot.Type type) => WeaponModels.OfSlot(Player.InventoryIndexOf(type)!.Value).BuildDisplay();
+    public static Model Of(Loot.Type type) => Merged.GetOrAdd(type, static type => Merge(WeaponLooks.Build(type)));
 
     private static Model Merge(SceneObject display)
     {

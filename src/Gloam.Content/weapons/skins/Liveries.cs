@@ -5,10 +5,9 @@ internal static class Liveries
 {
     public static readonly WeaponFinish Gold = Polished(WeaponFinish.Of(0xFFCB3D, 0xFFF3D6, 0xC98A24, 0xE0304E));
 
-    public static readonly WeaponFinish Lava = WeaponFinish.Of(0, 0x4A3840, 0x2F2830, 0, bead: 0xFFD24A) with
+    public static readonly WeaponFinish Lava = WeaponFinish.Of(0, 0xC8401E, 0x4A3C48, 0, bead: 0xFFD24A) with
     {
         Shell = Patterned(nameof(Lava), Cracks, glow: 0.7f),
-        Furniture = Patterned("Embers", Cracks, glow: 0.25f),
         Accent = Lit(0xFF8A1E),
     };
 

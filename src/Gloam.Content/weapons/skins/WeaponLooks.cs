@@ -7,9 +7,6 @@ internal static class WeaponLooks
 {
     private const int IconWidth = 512;
 
-    /// <summary>The body, the magazine and the moving part, which all take the same materials.</summary>
-    private const int SkinnedParts = 3;
-
     /// <summary>At the right side, a little from above and ahead, so that the muzzle points right.</summary>
     private static readonly Vector3 IconView = new(-1, -0.12f, -0.14f);
 
@@ -45,11 +42,14 @@ internal static class WeaponLooks
         foreach (var (weapon, look) in Looks)
         {
             catalog.Add($"Weapons/Icon_{weapon}", () => Icon(weapon));
-            catalog.Add($"Weapons/Skin_{weapon}_0", () => Skin(look.Plain));
-            catalog.Add($"Weapons/Skin_{weapon}_1", () => Skin(look.Special));
+            catalog.Add($"Weapons/Skin_{weapon}_0", () => look.Plain.ToSkin());
+            catalog.Add($"Weapons/Skin_{weapon}_1", () => look.Special.ToSkin());
             catalog.AddTemplate($"Prefabs/Store/{weapon}", () => BuildCentred(weapon));
         }
     }
+
+    /// <summary>A weapon in the finish that it is sold in, about the middle of its grip.</summary>
+    public static SceneObject Build(Loot.Type weapon) => Looks[weapon].Model.BuildDisplay(Looks[weapon].Plain);
 
     /// <summary>A weapon at life size with its muzzle along +z, about its own middle so that it turns evenly.</summary>
     public static SceneObject BuildCentred(Loot.Type weapon, bool special = false)
@@ -67,11 +67,6 @@ internal static class WeaponLooks
             Direction = IconView,
             Fill = 0.96f,
         });
-
-    private static WeaponSkin Skin(WeaponFinish finish) => new()
-    {
-        _renderer = new([.. Enumerable.Repeat(new WeaponSkin.SkinMaterialsPreset(finish.Materials), SkinnedParts)]),
-    };
 
     private sealed record Look(Loot.Type Weapon, WeaponFinish Special, bool AlwaysSpecial = false)
     {
