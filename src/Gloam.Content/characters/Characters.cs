@@ -6,6 +6,9 @@ internal static class Characters
     public static void Register(AssetCatalog catalog)
     {
         HumanBots.Register(catalog);
+        ToiletBots.Register(catalog);
+        AllyBots.Register(catalog);
+        catalog.AddTemplate("Prefabs/RocketProjectile", PodRocket.Build);
         catalog.AddTemplate("Prefabs/Players/Gloamer", GloamerBots.Build);
         catalog.AddTemplate("Prefabs/Effects/GloamerDeathEffect", DeathPuff.Build);
     }

@@ -17,7 +17,6 @@ internal sealed class LaunchSound(string path) : Component
             MinDistance = 3,
             MaxDistance = 45,
         });
-        spot.SetParent(null);
-        spot.Destroy(LongestSeconds);
+        Scene.Add(spot).Destroy(LongestSeconds);
     }
 }

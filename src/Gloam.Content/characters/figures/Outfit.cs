@@ -113,7 +113,8 @@ internal sealed class Outfit
         var (hip, knee) = (Right.Thigh.At, Right.Shin.At);
         mesh.Joint(side.Thigh).Paint(Trousers).Capsule(hip, knee, 0.112f, 0.098f, LimbSides);
         mesh.Joint(side.Shin).Paint(Shins ?? Trousers).Rod(knee, knee with { Y = 0.11f }, 0.086f, sides: LimbSides);
-        mesh.Paint(Shoes).Dome(new(hip.X, 0.04f, 0.05f), new(0.112f, 0.14f, 0.185f), sides: 9);
-        mesh.Paint(0xEDE6DA).Box(new(hip.X, 0.022f, 0.05f), new(0.21f, 0.044f, 0.35f), bevel: 0.02f);
+        using var foot = mesh.At(new(hip.X, 0.045f, 0.04f), scale: new(0.115f, 1, 0.185f));
+        mesh.Paint(Shoes).Lathe(default, [new(1, 0), new(0.92f, 0.07f), new(0.6f, 0.125f), new(0, 0.145f)], sides: 10);
+        mesh.Paint(0xEDE6DA).Lathe(default, [new(0, -0.045f), new(1.02f, -0.045f), new(1, 0)], sides: 10);
     }
 }

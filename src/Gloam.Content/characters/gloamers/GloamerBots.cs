@@ -18,7 +18,7 @@ internal static class GloamerBots
 
     private static readonly AnimatorController Controller = new(
         new AnimatorLayer("Life").State("Drift", Drift),
-        new AnimatorLayer("Pain").Empty().OneShot("Hit", Squash).FromAny("Hit", When.Trigger("Hit"), 0.02f, restart: true));
+        Overlay.On("Hit", Squash));
 
     private static readonly ParticleStyle Wisps = new()
     {

@@ -53,6 +53,6 @@ internal static class HumanBots
     private static Sprite Portrait(Outfit outfit) =>
         new(new TemplatePicture($"{outfit.Name} portrait", PortraitSize, PortraitSize, () => Gaits.AtEase.Strike(outfit.BuildFigure()))
         {
-            Viewpoint = Viewpoint.Looking(from: new(0.75f, 1.62f, 2.5f), at: new(0, 1.56f, 0), fieldOfView: 23),
+            Viewpoint = Viewpoint.Looking(from: new(0.75f, 1.62f, 2.5f), at: new(0, 1.6f, 0), fieldOfView: 21.5f),
         });
 }

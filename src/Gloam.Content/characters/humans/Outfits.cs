@@ -10,10 +10,10 @@ internal static class Outfits
     {
         Name = "Rookie",
         Face = new(Skin: 0xF5BE96, Brows: 0x5A3420, Eyes: 0x3D8FD6, Visage.Smile),
-        Top = 0x22C4B0,
+        Top = 0x18A898,
         Trousers = 0x3A4470,
         Shoes = 0xFFB02E,
-        Headwear = mesh => mesh.Paint(0x7A4526).Hair().Fringe(),
+        Headwear = mesh => mesh.Paint(0x7A4526).Hair().Fringe().Ellipsoid(new(0.03f, 0.26f, 0.08f), new(0.15f, 0.07f, 0.17f), 8, new(-22, 20, 0)),
         Trimmings = mesh => mesh.Paint(0xFFFFFF).Band(1.04f, 1.11f).Collar(0.13f),
     };
 
@@ -71,7 +71,7 @@ internal static class Outfits
     private static readonly Outfit Chef = new()
     {
         Name = nameof(Chef),
-        Face = new(Skin: 0xF7C6A4, Brows: 0x2A2230, Eyes: 0x5A3A22, Visage.Gasp) { Frown = -14 },
+        Face = new(Skin: 0xEDB48E, Brows: 0x2A2230, Eyes: 0x5A3A22, Visage.Gasp) { Frown = -14 },
         Top = 0xFAF7F0,
         Forearms = 0xFAF7F0,
         Trousers = 0x3B3B4F,
@@ -94,7 +94,7 @@ internal static class Outfits
     private static readonly Outfit Punk = new()
     {
         Name = nameof(Punk),
-        Face = new(Skin: 0xF3D2BC, Brows: 0x3A2450, Eyes: 0x35B56A, Visage.Smirk) { Frown = 16, Marks = Visage.Lashes },
+        Face = new(Skin: 0xEBC0A4, Brows: 0x3A2450, Eyes: 0x35B56A, Visage.Smirk) { Frown = 16, Marks = Visage.Lashes },
         Top = 0x38324E,
         Gloves = 0x38324E,
         Trousers = 0x8C46D8,
@@ -123,7 +123,7 @@ internal static class Outfits
     private static readonly Outfit Raincoat = new()
     {
         Name = nameof(Raincoat),
-        Face = new(Skin: 0xFBD0B0, Brows: 0xC8501E, Eyes: 0x2F9E7A, Visage.Laugh)
+        Face = new(Skin: 0xF2BE98, Brows: 0xC8501E, Eyes: 0x2F9E7A, Visage.Laugh)
         {
             Frown = -6,
             Marks = Visage.Freckles + Visage.Lashes,
@@ -159,8 +159,8 @@ internal static class Outfits
         Headwear = mesh =>
         {
             mesh.Paint(0x33202E).Hair();
-            mesh.Mirrored(() => mesh.Blob(new(0.22f, 0.25f, -0.04f), new(0.155f), seed: 3));
-            mesh.Paint(0xFF8A3C).Mirrored(() => mesh.Cylinder(new(0.16f, 0.185f, -0.01f), 0.135f, 0.04f, 0, 8, new(0, 0, -42)));
+            mesh.Blob(new(0, 0.2f, -0.11f), new(0.34f, 0.28f, 0.29f), seed: 3, roughness: 0.08f);
+            mesh.Paint(0xFF8A3C).Cylinder(new(0, 0.065f, -0.03f), 0.283f, 0.06f, turn: new(-36, 0, 0));
         },
         Trimmings = mesh =>
         {

@@ -1,0 +1,160 @@
+using Gloam.Content;
+
+namespace Gloam.Workshop;
+
+/// <summary>The bots and the loot, taken out of the rules so that they hold still.</summary>
+internal sealed class BotShots : IShotList
+{
+    private const string HumanPath = "Prefabs/Players/Human";
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("bots-outfits", studio =>
+        {
+            LineUp(studio, Outfits.All.Select(outfit => Gaits.AtEase.Strike(outfit.BuildFigure())), gap: 1);
+            studio.Snap("front");
+            studio.Look(new(0, 2.4f, -11), new(0, 1, 0), fieldOfView: 25);
+            studio.Snap("back");
+        }),
+        new("bots-pictures", _ => ContactSheet.Show(GameContent.Catalog.Paths
+            .Where(path => path.Contains("Portrait_") || path.Contains("/Toilet_") || path.Contains("/Ally_"))
+            .Select(Assets.Load<Sprite>))),
+        new("bots-poses", Poses),
+        new("bots-ragdoll", Ragdolls),
+        new("bots-toilets", studio => Fight(studio, "Prefabs/Players/ToiletGloamer_", first: 0, count: 4, gap: 2.3f)),
+        new("bots-helicopters", studio => Fight(studio, "Prefabs/Players/ToiletGloamer_", first: 4, count: 2, gap: 5)),
+        new("bots-allies", studio => Fight(studio, "Prefabs/Players/Allies/Allies_", first: 0, count: 3, gap: 2)),
+        new("bots-gloamers", Gloamers),
+        new("bots-loot", Pickups),
+    ];
+
+    private static SceneObject Puppet(string path)
+    {
+        var bot = Assets.Load<Template>(path).Build();
+        bot.Find<PlayersCore>()!.Enabled = false;
+        bot.Find<NavAgent>()?.Enabled = false;
+        return bot;
+    }
+
+    private static SceneObject HumanIn(int outfit)
+    {
+        var bot = Puppet(HumanPath);
+        bot.FindInChildren<JointedMeshView>()!.Materials = [Outfits.All[outfit].Material];
+        return bot;
+    }
+
+    private static List<SceneObject> LineUp(Studio studio, IEnumerable<SceneObject> things, float gap, float yaw = 0)
+    {
+        studio.Ground();
+        Scene.Find<Atmosphere>()!.ToSun = new(0.5f, 0.9f, 0.8f);
+        var row = things.ToList();
+        foreach (var (place, thing) in row.Index())
+        {
+            thing.Position = new(((row.Count - 1) / 2f - place) * gap, 0, 0);
+            thing.Euler = new(0, yaw, 0);
+            Scene.Add(thing);
+        }
+
+        var width = row.Count * gap;
+        studio.Look(new(0, 2.2f, width * 1.35f), new(0, MathF.Max(1, gap * 0.42f), 0), fieldOfView: 25);
+        studio.Step();
+        return row;
+    }
+
+    private static void Poses(Studio studio)
+    {
+        var bots = LineUp(studio, Enumerable.Range(0, 8).Select(HumanIn), gap: 1.15f, yaw: -50);
+        var animators = bots.ConvertAll(bot => bot.FindInChildren<Animator>()!);
+        animators[0].SetFloat("MoveSpeed", 0.55f);
+        animators[1].SetFloat("MoveSpeed", 1);
+        animators[3].SetFloat("MoveSpeed", 1);
+        animators[2].SetTrigger("JumpStart");
+        bots[2].Position += Vector3.UnitY * 0.6f;
+        bots[2].Find<Human>()!.PickUpLoot(Loot.Type.Jump);
+        bots[2].FindNamed(nameof(Jetpack))!.FindAllInChildren<ParticleEmitter>().ForEach(flame => flame.Play());
+        for (var place = 3; place < bots.Count; place++)
+        {
+            bots[place].Find<Human>()!.PickUpLoot(Loot.Type.Weapon_1 + place % 4);
+            bots[place].Find<Human>()!.SetNikname($"Gunner {place}", Theme.Human);
+            if (place > 3)
+                animators[place].SetTrigger("Aim");
+        }
+
+        studio.Wait(0.62f);
+        studio.Snap("aim");
+        animators.ForEach(animator => animator.SetTrigger("Fire"));
+        bots.ForEach(bot => bot.Euler = new(0, 80, 0));
+        studio.Wait(0.36f);
+        studio.Snap("fire");
+    }
+
+    private static void Ragdolls(Studio studio)
+    {
+        LayerRules.Apply();
+        var bots = LineUp(studio, Enumerable.Range(0, 4).Select(HumanIn), gap: 2.4f);
+        studio.Look(new(0, 5, 9), new(0, 0.3f, -1), fieldOfView: 38);
+        foreach (var (place, bot) in bots.Index())
+        {
+            bot.FindInChildren<Animator>()!.SetFloat("MoveSpeed", place / 3f);
+            bot.Euler = new(0, place * 70, 0);
+        }
+
+        studio.Wait(0.3f);
+        foreach (var human in bots.Select(bot => bot.Find<Human>()!))
+        {
+            human.ActiveBodyPhysics(true);
+            human.PushMyBody(-Vector3.UnitZ);
+        }
+
+        studio.Wait(0.3f);
+        studio.Snap("falling");
+        studio.Wait(2);
+        studio.Snap("down");
+    }
+
+    private static void Fight(Studio studio, string path, int first, int count, float gap)
+    {
+        var bots = LineUp(studio, Enumerable.Range(first, count).Select(id => Puppet(path + id)), gap, yaw: -28);
+        var animators = bots.ConvertAll(bot => bot.FindInChildren<Animator>()!);
+        Snap("idle", after: 0.3f, _ => { });
+        Snap("moving", after: 0.6f, animator => animator.SetFloat("Move", 1));
+        Snap("wind-up", after: 0.2f, animator => animator.SetTrigger("Attack"));
+        Snap("strike", after: 0.13f, _ => { });
+        Snap("dead", after: 1.4f, animator => animator.SetTrigger("Death"));
+
+        void Snap(string name, float after, Action<Animator> cue)
+        {
+            animators.ForEach(cue);
+            studio.Wait(after);
+            studio.Snap(name);
+        }
+    }
+
+    private static void Gloamers(Studio studio)
+    {
+        var bots = LineUp(studio, Enumerable.Range(0, 4).Select(_ => Puppet("Prefabs/Players/Gloamer")), gap: 2.8f);
+        foreach (var (id, bot) in bots.Index())
+            bot.FindInChildren<SpriteView>()!.Sprite = Assets.TryLoad<Sprite>($"gloamers/face_{id}");
+        studio.Place("Prefabs/RocketProjectile", new(5, 3, 0), yaw: -90).Find<Body>()!.Velocity = -Vector3.UnitX * 8;
+        studio.Wait(1);
+        bots[3].Active = false;
+        DeathEffect.Show(bots[3].Position + Vector3.UnitY);
+        bots[2].Find<Animator>()!.SetTrigger("Hit");
+        studio.Wait(0.12f);
+    }
+
+    private static void Pickups(Studio studio)
+    {
+        const int Columns = 6;
+
+        studio.Ground();
+        var paths = GameContent.Catalog.Paths.Where(path => path.StartsWith("Prefabs/Loot/")).Reverse();
+        foreach (var (place, path) in paths.Index())
+            studio.Place(path, new((place % Columns - 2.5f) * 2.6f, 0, place / Columns * 4));
+        studio.Wait(0.5f);
+        studio.Look(new(0, 8, -10), new(0, 0, 4.5f), fieldOfView: 42);
+        studio.Snap("all");
+        studio.Look(new(-3, 1.7f, -4.5f), new(-3, 1.2f, 0));
+        studio.Snap("near");
+    }
+}
