@@ -113,6 +113,7 @@ internal sealed class MatchShots : IShotList
     private void LevelEnds(Studio studio)
     {
         Boot(studio);
+        _pilot.StartRound();
         Windows.Complete.Show();
         Snap(studio, "complete", after: 1.4f);
         _pilot.Press(Key.Enter);

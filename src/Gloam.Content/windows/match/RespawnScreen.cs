@@ -8,7 +8,7 @@ internal static class RespawnScreen
     public static (RespawnWindow Window, ScoreboardWindow Scoreboard) AddTo(SceneObject canvas)
     {
         var window = canvas.ClosedWindow(new RespawnWindow());
-        window._background = window.Backdrop(alpha: 0.7f);
+        window._background = window.Backdrop(alpha: 0.6f);
 
         // The stage keeps title and buttons close to the board on a tall screen.
         var stage = window.Node("Stage").Sized(UiScreen.ReferenceSize.X, UiScreen.ReferenceSize.Y);
@@ -16,6 +16,8 @@ internal static class RespawnScreen
         stage.Emblem(Icons.Skull, Tone.Danger, 190).At(UiAnchor.Centre, 0, 20).ShownWhile(() => !scoreboard.Opened);
         AddTitle(window, stage);
         AddSideChoice(window, stage);
+        stage.Label("The game goes on. You come back shielded for a moment.", TextLook.Body with { Drop = 1.5f })
+            .DockBottom(54, offset: 116).ShownWhile(() => !IsRoundEnd(window));
         AddButtons(window, stage);
         RewardPanel.AddTo(window);
         var group = stage.Owner.Add(new UiGroup());

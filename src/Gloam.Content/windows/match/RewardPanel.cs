@@ -57,7 +57,7 @@ internal static class RewardPanel
         }
 
         var handle = strip.Node("Arrow").At(UiAnchor.Bottom, 0, 0, 0, 44);
-        handle.Box(Theme.Ring(3, 5)).Sized(8, 52);
+        handle.Box(Theme.Pill).Sized(3, 52);
         handle.Icon(Icons.Play, 24).At(UiAnchor.Bottom, 0, -14).Pivoted(UiAnchor.Centre).Turned(90);
         strip.Handle = handle;
         return strip;

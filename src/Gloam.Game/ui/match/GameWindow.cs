@@ -5,10 +5,10 @@ namespace Gloam;
 /// <summary>The heads-up display, which also keeps the round's clock. It stays on and switches its inner root.</summary>
 public sealed partial class GameWindow : WindowCore
 {
-    private const float RunBarHeight = 58;
-    private const float WeaponPanelHeight = 410;
+    internal const float RunBarHeight = 58;
+    internal const float WeaponPanelHeight = 410;
 
-    private static readonly Vector2 JumpButtonPosition = new(-328.8f, 110.9f);
+    internal static readonly Vector2 JumpButtonPosition = new(-328.8f, 110.9f);
 
     internal SceneObject _hudRoot = null!;
     internal UiRect _attackButton = null!;

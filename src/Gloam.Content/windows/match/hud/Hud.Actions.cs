@@ -3,14 +3,11 @@ namespace Gloam.Content;
 // The round buttons under the right thumb.
 internal sealed partial class Hud
 {
-    /// <summary>The game puts the jump button at this height, and its neighbours line up with it.</summary>
-    private const float ActionRow = 110.9f;
-
-    private static readonly Vector2 JumpPoint = new(-328.8f, ActionRow);
-    private static readonly Vector2 AimPoint = new(-226, ActionRow);
-    private static readonly Vector2 FirePoint = new(-110, ActionRow);
-    private static readonly Vector2 MoveToolPoint = new(-110, 236);
-    private static readonly Vector2 RotatePoint = new(-262, 240);
+    private static readonly Vector2 JumpPoint = GameWindow.JumpButtonPosition;
+    private static readonly Vector2 AimPoint = new(-226, 156);
+    private static readonly Vector2 FirePoint = new(-104, 166);
+    private static readonly Vector2 MoveToolPoint = new(-104, 284);
+    private static readonly Vector2 RotatePoint = new(-240, 300);
 
     private static readonly UiShape Disc = Theme.Glass with
     {
@@ -32,7 +29,7 @@ internal sealed partial class Hud
         aim.Pressed = _ => _window.DoAim();
         _window._aimButton = aim.Hidden().Owner;
 
-        var camera = RoundButton(parent, "Camera", Icons.Named("camera"), AimPoint);
+        var camera = RoundButton(parent, "Camera", Icons.Named("camera"), AimPoint with { Y = JumpPoint.Y });
         camera.Clicked = _window.ChangeCamera;
         _window._changeCameraButton = ClickedBy(Bindings.Camera, camera).Hidden().Owner;
         AddJumpButtons(parent);

@@ -25,7 +25,7 @@ internal sealed partial class Hud
         marks.Box(Mark).At(UiAnchor.Right, 0, 0, length, width);
         marks.Box(Mark).At(UiAnchor.Top, 0, 0, width, length);
         marks.Box(Mark).At(UiAnchor.Bottom, 0, 0, width, length);
-        var dot = root.Box(Mark with { Radius = UiShape.Round }).Sized(5);
+        var dot = root.Box(Mark with { Radius = UiShape.Round }).Sized(6);
         root.Owner.Add(new Crosshair
         {
             mainRectTransform = marks,
@@ -40,9 +40,12 @@ internal sealed partial class Hud
 
     private void AddWeaponPanel(Component parent)
     {
-        var panel = parent.Box(Theme.Glass).At(UiAnchor.BottomRight, -Edge, 0, 244, 72).Pivoted(UiAnchor.TopRight);
-        _window._weaponPanel = panel.Named("Weapon").Owner.Add(new UiGroup { Alpha = 0 });
+        // The game sets the height of the column's top; the plate at its foot lies in the corner.
+        const float top = GameWindow.WeaponPanelHeight;
+        var column = parent.Node("Weapon").At(UiAnchor.BottomRight, -Edge, top, 252, top - Edge);
+        _window._weaponPanel = column.Pivoted(UiAnchor.TopRight).Owner.Add(new UiGroup { Alpha = 0 });
 
+        var panel = column.Box(Theme.Glass).DockBottom(72);
         var picture = panel.Icon(null).At(UiAnchor.Left, 8, 0, 120, 60);
         picture.Owner.Add(new ImageWeapon { imageWeaponBody = picture });
         panel.Label("0", TextLook.Title with { Size = 38 }).Aligned(UiAnchor.Right)
@@ -54,7 +57,7 @@ internal sealed partial class Hud
 
     private void AddBars(Component parent)
     {
-        var (run, runIcon, energy) = Bar(parent, "Run energy", Icons.Bolt, Theme.Gloamer, y: 58);
+        var (run, runIcon, energy) = Bar(parent, "Run energy", Icons.Bolt, Theme.Gloamer, GameWindow.RunBarHeight);
         _window._runBarRoot = run.Hidden().Owner;
         _window._runBarIcon = runIcon;
         _window._runBarValue = energy;
