@@ -3,7 +3,7 @@ using Gloam.Desktop;
 using Kestrow.Brasswick;
 using static Gloam.Configuration;
 
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 public sealed class KeyboardAndMouseTests : IDisposable
 {
@@ -14,7 +14,7 @@ public sealed class KeyboardAndMouseTests : IDisposable
     public KeyboardAndMouseTests()
     {
         _game.Devices = new KeyboardAndMouse();
-        _game.WaitUntil(() => !_game.Player.IsInvulnerable);
+        _game.Wait(Data.PlayerNonDamageTime);
         _game.Player.PickUpLoot(Loot.Type.Weapon_1);
         _game.Wait(1.5f);
     }
