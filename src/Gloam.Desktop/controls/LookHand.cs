@@ -1,11 +1,8 @@
 namespace Gloam.Desktop;
 
-/// <summary>Drags a finger over the look area as the captured mouse moves.</summary>
+/// <summary>Drags a finger over the look area by the mouse's own counts, whatever the window's size.</summary>
 internal sealed class LookHand(VirtualFinger finger)
 {
-    /// <summary>Makes a count of the mouse about 0.11 degrees at the default sensitivity, whatever the window.</summary>
-    private const float Gain = 2;
-
     private Vector2 _travel;
 
     public void Add(Vector2 travel) => _travel += travel;
@@ -30,7 +27,7 @@ internal sealed class LookHand(VirtualFinger finger)
             finger.Lift();
         if (!finger.IsDown)
             finger.Press(areaPoint);
-        finger.Move(restPoint ?? finger.Point, _travel * Gain);
+        finger.Move(restPoint ?? finger.Point, _travel);
         _travel = Vector2.Zero;
     }
 }

@@ -7,7 +7,7 @@ namespace Gloam.Tests;
 
 public sealed class KeyboardAndMouseTests : IDisposable
 {
-    private const float DegreesPerCount = 0.1133f;
+    private const float DegreesPerCount = 0.1247f;
 
     private readonly TestGame _game = TestGame.InQuietRound();
 
