@@ -46,6 +46,7 @@ internal sealed class Renderer : IDisposable
     public void Draw()
     {
         _resources.Lavish = HasPowerToSpare && Display.Quality >= LeastLavishQuality;
+        SceneryView.Appearing ??= scenery => _resources.Prepare(scenery);
         _pictures.BeginFrame();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (Camera.Main is { } camera)

@@ -96,7 +96,7 @@ internal sealed class PictureStudio(SceneResources resources) : IDisposable
 
         var tree = _waiting.GetValue(picture, BuildOrBlank);
         _stage.CollectTree(tree);
-        if (!Patient && !_stage.Sceneries.TrueForAll(static shown => shown.Scenery.Bake().IsCompleted))
+        if (!Patient && !_stage.Sceneries.TrueForAll(shown => resources.Prepare(shown.Scenery).IsCompleted))
             return null;
 
         _waiting.Remove(picture);

@@ -21,6 +21,7 @@ internal sealed class GpuMesh : IDisposable
         }
 
         Geometry.SetIndices([.. indices]);
+        IndexCount = indices.Count;
 
         Array.Fill(JointBounds, Bounds.Empty);
         foreach (var vertex in mesh.Vertices)
@@ -28,6 +29,8 @@ internal sealed class GpuMesh : IDisposable
     }
 
     public GpuGeometry Geometry { get; }
+
+    public int IndexCount { get; }
 
     /// <summary>The bounds of each joint's vertices.</summary>
     public Bounds[] JointBounds { get; } = new Bounds[JointedMeshView.MostJoints];

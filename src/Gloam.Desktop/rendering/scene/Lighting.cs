@@ -4,7 +4,8 @@ namespace Gloam.Desktop;
 internal sealed class Lighting
 {
     private const float Vignette = 1.1f;
-    private const float FarthestLightInRanges = 8;
+    private const float FarthestLightInRanges = 6;
+    private const int MostThriftyLights = 2;
 
     private readonly List<(PointLight Light, Vector3 Position, float Weight)> _lights = [];
     private Matrix4x4 _worldToScenery;
@@ -43,7 +44,7 @@ internal sealed class Lighting
         }
 
         Matrix4x4.Invert(SceneryPose, out _worldToScenery);
-        PickLights(stage, view);
+        PickLights(stage, view, resources.Lavish ? ViewUniforms.MostLights : MostThriftyLights);
     }
 
     public LightProbe On(Visual visual, Vector3 point)
@@ -122,7 +123,7 @@ internal sealed class Lighting
         return uniforms;
     }
 
-    private void PickLights(Stage stage, in View view)
+    private void PickLights(Stage stage, in View view, int most)
     {
         _lights.Clear();
         foreach (var light in stage.Lights)
@@ -134,7 +135,7 @@ internal sealed class Lighting
         }
 
         _lights.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
-        if (_lights.Count > ViewUniforms.MostLights)
-            _lights.RemoveRange(ViewUniforms.MostLights, _lights.Count - ViewUniforms.MostLights);
+        if (_lights.Count > most)
+            _lights.RemoveRange(most, _lights.Count - most);
     }
 }

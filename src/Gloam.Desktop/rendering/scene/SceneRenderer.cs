@@ -11,6 +11,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SurfaceList _surfaces;
     private readonly SurfacePainter _painter;
     private readonly Shadows _shadows;
+    private readonly OcclusionTests _occlusion;
     private readonly Sky _sky;
     private readonly QuadQueue _quads;
     private readonly Flats _flats;
@@ -22,6 +23,7 @@ internal sealed class SceneRenderer : IDisposable
         _surfaces = new(resources);
         _painter = new(resources);
         _shadows = new(resources, _painter);
+        _occlusion = new(resources);
         _sky = new(resources);
         _quads = new(resources);
         _flats = new(resources, _quads, _lighting);
@@ -50,7 +52,10 @@ internal sealed class SceneRenderer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(0, 0, (uint)view.Width, (uint)view.Height);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
-        _painter.DrawSolid(_surfaces, view, _shadows.Features);
+        
+        // Waiting for an answer costs a graphics card more than drawing what is hidden.
+        var testsOcclusion = _resources.IsSoftware && !view.IsOverlay && !view.IsPicture;
+        _painter.DrawSolid(_surfaces, view, _shadows.Features, testsOcclusion ? _occlusion : null);
 
         _gl.DepthMask(false);
         if (withSky)
@@ -73,6 +78,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _shadows.Dispose();
+        _occlusion.Dispose();
         _sky.Dispose();
         _quads.Dispose();
     }

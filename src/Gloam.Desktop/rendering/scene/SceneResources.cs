@@ -14,6 +14,8 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
 
     public GL Gl { get; } = context.Gl;
 
+    public bool IsSoftware => context.IsSoftware;
+
     public TextureCache Textures => textures;
 
     public ShaderLibrary Shaders { get; } = new(context.Gl);
@@ -26,13 +28,16 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
     public GpuMesh Get(Mesh mesh) =>
         _meshes.TryGet(mesh, out var copy) ? copy : _meshes.Add(mesh, new GpuMesh(Gl, mesh));
 
+    /// <summary>Starts to bake a scenery and to paint its textures in the background.</summary>
+    public Task<BakedScenery> Prepare(Scenery scenery) => scenery.Bake(textures.Prepare);
+
     /// <summary>Waits for the bake, if it has not finished.</summary>
     public GpuScenery Get(Scenery scenery)
     {
         if (_sceneries.TryGet(scenery, out var copy))
             return copy;
 
-        var baked = scenery.Bake().GetAwaiter().GetResult();
+        var baked = Prepare(scenery).GetAwaiter().GetResult();
         foreach (var batch in baked.Batches)
             textures.Prepare(batch.Material.Texture);
         return _sceneries.Add(scenery, new GpuScenery(Gl, baked));

@@ -25,7 +25,7 @@ internal sealed class Shadows(SceneResources resources, SurfacePainter painter) 
     public void Prepare(Stage stage, in View view, Lighting lighting, SurfaceList seen)
     {
         _scenery = lighting.HasSun ? lighting.Scenery : null;
-        Features = _scenery is null ? ShaderFeatures.None : ShaderFeatures.Shadowed;
+        Features = (_scenery is null ? 0 : ShaderFeatures.Shadowed) | (resources.Lavish ? ShaderFeatures.Lavish : 0);
         if (_scenery is not null && _scenery.ShadowedFor != (lighting.ToSun, lighting.SceneryPose))
             DrawScenery(_scenery, stage, view, lighting);
 
@@ -35,9 +35,6 @@ internal sealed class Shadows(SceneResources resources, SurfacePainter painter) 
             Draw(_moving, region, lighting.ToSun, resources.Lavish ? 2 * SmallestMap : SmallestMap, seen);
             Features |= ShaderFeatures.MovingShadows;
         }
-
-        if (Features != ShaderFeatures.None && resources.Lavish)
-            Features |= ShaderFeatures.SoftShadows;
     }
 
     public void Bind(ref ViewUniforms uniforms)

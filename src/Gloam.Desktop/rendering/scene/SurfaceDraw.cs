@@ -14,6 +14,11 @@ internal readonly record struct SurfaceDraw
     /// <summary>Where the rows of its pose, or of its joints' poses, lie in its list.</summary>
     public required Range Pose { get; init; }
 
+    public required Bounds Bounds { get; init; }
+
+    /// <summary>The batch or view that it is part of, if that is worth testing for being hidden.</summary>
+    public object? Whole { get; init; }
+
     public bool IsMirrored { get; init; }
     public bool CastsShadow { get; init; }
     public LightProbe Light { get; init; }

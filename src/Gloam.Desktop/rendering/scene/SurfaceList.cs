@@ -74,7 +74,7 @@ internal sealed class SurfaceList(SceneResources resources)
                 continue;
 
             var pointLit = lighting.PointLightReaches(bounds) ? ShaderFeatures.PointLit : 0;
-            Add(bounds, view, new SurfaceDraw
+            Add(view, new SurfaceDraw
             {
                 Source = shown,
                 Geometry = scenery.Batches[i],
@@ -83,6 +83,8 @@ internal sealed class SurfaceList(SceneResources resources)
                 Texture = resources.Textures.Get(batch.Material.Texture),
                 Features = FeaturesOf(batch.Material) | ShaderFeatures.Scenery | pointLit,
                 Pose = (_poseRows.Count - 3).._poseRows.Count,
+                Bounds = bounds,
+                Whole = batch.Indices.Length < OcclusionTests.WorthAsking ? null : batch,
                 CastsShadow = batch.CastsShadow,
                 Scenery = scenery,
             });
@@ -107,7 +109,7 @@ internal sealed class SurfaceList(SceneResources resources)
         for (var slot = 0; slot < mesh.Slots.Length; slot++)
         {
             var material = Material.ForSlot(shown.Materials, slot);
-            Add(bounds, view, new SurfaceDraw
+            Add(view, new SurfaceDraw
             {
                 Source = shown,
                 Geometry = copy.Geometry,
@@ -117,6 +119,8 @@ internal sealed class SurfaceList(SceneResources resources)
                 Texture = resources.Textures.Get(material.Texture),
                 Features = FeaturesOf(material) | (jointed ? ShaderFeatures.Jointed : 0),
                 Pose = firstRow.._poseRows.Count,
+                Bounds = bounds,
+                Whole = copy.IndexCount < OcclusionTests.WorthAsking ? null : shown,
                 IsMirrored = pose.GetDeterminant() < 0,
                 CastsShadow = shown.CastsShadow && material.IsSolid,
                 Light = light,
@@ -141,10 +145,10 @@ internal sealed class SurfaceList(SceneResources resources)
     }
 
     // Floors hide nothing and are the costliest to paint, so they go last, when most of them is covered.
-    private void Add(in Bounds bounds, in View view, in SurfaceDraw draw)
+    private void Add(in View view, in SurfaceDraw draw)
     {
-        var floorPenalty = draw.Scenery is not null && bounds.Max.Y < view.Eye.Y - 1 ? 1000 : 0;
-        _order.Add((bounds.DistanceTo(view.Eye) + floorPenalty, _draws.Count));
+        var floorPenalty = draw.Scenery is not null && draw.Bounds.Max.Y < view.Eye.Y - 1 ? 1000 : 0;
+        _order.Add((draw.Bounds.DistanceTo(view.Eye) + floorPenalty, _draws.Count));
         _draws.Add(draw);
     }
 }

@@ -9,19 +9,43 @@ internal sealed class SurfacePainter(SceneResources resources)
     private const float OutlineFill = 0.3f;
     private const float OutlineReferenceHeight = 720;
     private const float SunThroughBack = 0.6f;
+    private const int IndicesPerFlush = 24_000;
+    private const int IndicesWorthWaitingFor = 24_000;
 
     private readonly GL _gl = resources.Gl;
+    private readonly List<int> _heldBack = [];
     private Shader? _shader;
     private ShaderFeatures _features;
     private GpuScenery? _boundScenery;
+    private int _waitingIndices;
 
     /// <summary>Draws the solid surfaces from near to far, so that hidden pixels are not shaded.</summary>
-    public void DrawSolid(SurfaceList list, in View view, ShaderFeatures shadows)
+    public void DrawSolid(SurfaceList list, in View view, ShaderFeatures shadows, OcclusionTests? tests)
     {
         Reset();
+        _heldBack.Clear();
+        var heldIndices = 0;
         for (var rank = 0; rank < list.Count; rank++)
         {
-            if (list[rank].Material.IsSolid)
+            ref readonly var draw = ref list[rank];
+            if (!draw.Material.IsSolid)
+                continue;
+
+            if (tests is not null && tests.WasHidden(draw, view))
+            {
+                _heldBack.Add(rank);
+                heldIndices += draw.IndexCount;
+                continue;
+            }
+
+            DrawLit(list, draw, view, shadows);
+        }
+
+        tests?.Ask();
+        Reset();
+        foreach (var rank in _heldBack)
+        {
+            if (heldIndices < IndicesWorthWaitingFor || !tests!.IsHidden(list[rank]))
                 DrawLit(list, list[rank], view, shadows);
         }
     }
@@ -118,6 +142,14 @@ internal sealed class SurfacePainter(SceneResources resources)
             _gl.BindTexture(TextureTarget.Texture2D, draw.Texture);
         _shader!.Set("uPose", list.PoseOf(draw));
         draw.Geometry.Draw(draw.FirstIndex, draw.IndexCount);
+
+        // A software renderer sorts triangles on this thread and paints on the others, but only once told to begin.
+        _waitingIndices += draw.IndexCount;
+        if (_waitingIndices > IndicesPerFlush && resources.IsSoftware)
+        {
+            _gl.Flush();
+            _waitingIndices = 0;
+        }
     }
 
     private Shader Use(ShaderFeatures features)
@@ -127,5 +159,5 @@ internal sealed class SurfacePainter(SceneResources resources)
         return _shader;
     }
 
-    private void Reset() => (_shader, _boundScenery) = (null, null);
+    private void Reset() => (_shader, _boundScenery, _waitingIndices) = (null, null, 0);
 }

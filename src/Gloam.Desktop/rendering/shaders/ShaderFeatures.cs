@@ -16,7 +16,7 @@ internal enum ShaderFeatures
     Glossy = 1 << 5,
     Shadowed = 1 << 6,
     MovingShadows = 1 << 7,
-    SoftShadows = 1 << 8,
+    Lavish = 1 << 8,
     PointLit = 1 << 9,
     DepthOnly = 1 << 10,
     Outline = 1 << 11,

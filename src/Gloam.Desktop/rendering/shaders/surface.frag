@@ -54,7 +54,7 @@ uniform sampler2DShadow uMovingShadowMap;
 uniform float uCoverage;
 
 float sunThrough(sampler2DShadow map, vec3 place) {
-#ifdef SOFT_SHADOWS
+#ifdef LAVISH
     vec3 reach = vec3(0.6 / vec2(textureSize(map, 0)), 0.0);
     vec3 across = vec3(-reach.x, reach.yz);
     return 0.25 * (texture(map, place + reach) + texture(map, place - reach)
@@ -96,7 +96,10 @@ void main() {
     sun *= sunThrough(uMovingShadowMap, vMovingShadow);
 #endif
 #ifdef POINT_LIT
-    light += pointLight(0, vNormal) + pointLight(1, vNormal) + pointLight(2, vNormal) + pointLight(3, vNormal);
+    light += pointLight(0, vNormal) + pointLight(1, vNormal);
+#ifdef LAVISH
+    light += pointLight(2, vNormal) + pointLight(3, vNormal);
+#endif
 #endif
 
     vec3 lit = color.rgb * (light + uSunLight.rgb * sun);

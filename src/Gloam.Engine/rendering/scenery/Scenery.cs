@@ -20,8 +20,14 @@ public sealed class Scenery(
     public Color IndoorLight { get; init; } = new(0.44f, 0.44f, 0.52f);
 
     /// <summary>Starts the bake in the background, unless it has been started.</summary>
-    public Task<BakedScenery> Bake() => _baking ??= Task.Run(() =>
-        SceneryBaker.Bake(pieces, new LightField(occluders, lamps, IndoorLight), LitArea()));
+    /// <param name="foundTexture">Hears of each texture on the bake's thread, in time to paint it meanwhile.</param>
+    public Task<BakedScenery> Bake(Action<Texture?>? foundTexture = null) => _baking ??= Task.Run(() =>
+    {
+        var made = pieces.ToList();
+        foreach (var material in made.SelectMany(piece => piece.Materials))
+            foundTexture?.Invoke(material.Texture);
+        return SceneryBaker.Bake(made, new LightField(occluders, lamps, IndoorLight), LitArea());
+    });
 
     /// <summary>Beyond this, nothing but wide ground shapes the light, so everything there is in the open.</summary>
     private Bounds LitArea()
