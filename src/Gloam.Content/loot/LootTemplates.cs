@@ -4,7 +4,7 @@ namespace Gloam.Content;
 internal static class LootTemplates
 {
     private const float HoverHeight = 1.05f;
-    private const float Reach = 1.1f;
+    private const float Reach = 1.6f;
     private const float ShaftHeight = 4.2f;
 
     private static readonly Color WeaponLight = Color.Hex(0xFFB52E);
@@ -32,7 +32,7 @@ internal static class LootTemplates
         var loot = new SceneObject($"Loot_{type}") { Layer = Layers.Sensor };
 
         // A video interrupts the game, so it should not be set off in passing.
-        loot.Add(new SphereCollider { IsTrigger = true, Radius = costsVideo ? Reach / 2 : Reach, Centre = Vector3.UnitY });
+        loot.Add(new SphereCollider { IsTrigger = true, Radius = costsVideo ? Reach / 3 : Reach, Centre = Vector3.UnitY });
         loot.Add(new Loot { _type = type, _adPickup = costsVideo, _pickUpEffect = new Template(() => Burst(light)) });
 
         var hover = loot.AddChild("Hover", new(0, HoverHeight, 0));

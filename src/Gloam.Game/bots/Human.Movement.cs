@@ -14,6 +14,7 @@ public sealed partial class Human
     private const float SameFloorHeight = 1;
     private const float PointReach = 1;
     private const float CornerReach = 0.3f;
+    private const float SidestepSeconds = 0.7f;
 
     private readonly NavPath _aiPath = new();
     private float _moveSpeed;
@@ -104,6 +105,20 @@ public sealed partial class Human
                 yield return Wait.NextFrame;
                 needChangePoint |= IsStalled();
             }
+
+            if (IsStalled())
+                yield return Wait.For(StartRoutine(Coroutine_Sidestep()));
+        }
+    }
+
+    // Every path from a roof or a nook starts out the same way, so a new point alone would not get the bot free.
+    private IEnumerable<Wait> Coroutine_Sidestep()
+    {
+        var heading = Rotations.Euler(0, Dice.Between(0f, 360f), 0).Apply(Vector3.UnitZ);
+        for (var left = SidestepSeconds; left > 0; left -= Clock.Delta)
+        {
+            MoveToPoint(Owner.Position + heading);
+            yield return Wait.NextFrame;
         }
     }
 
@@ -140,6 +155,7 @@ public sealed partial class Human
         if (_jumpActive)
         {
             needChangePoint = true;
+            _headway.Reset(Owner.Position);
             MoveToPoint(_aiPath.Corners[^1]);
             return false;
         }

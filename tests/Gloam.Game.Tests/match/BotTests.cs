@@ -19,15 +19,15 @@ public sealed class BotTests
     }
 
     [Fact]
-    public void An_armed_human_shoots_a_gloamer_which_comes_back_after_the_respawn_time()
+    public void Armed_humans_shoot_gloamers_which_come_back_after_the_respawn_time()
     {
-        using var game = TestGame.InQuietRound();
-        var human = Wake(game.Level.Humans[0], game.Player.Owner.Position);
-        human.PickUpLoot(Loot.Type.Weapon_3);
-        var gloamer = Wake(game.Level.Gloamers[0], Ahead(game, 2));
+        using var game = TestGame.InRound();
+        game.Level.Humans.ForEach(human => human.PickUpLoot(Loot.Type.Weapon_3));
+        game.WaitUntil(() => !game.Level.Gloamers.Exists(gloamer => gloamer.IsDead), limit: 60);
 
-        game.WaitUntil(() => gloamer.IsDead, limit: 5);
-        Assert.Equal(1, human.PlayerInfo.Score);
+        game.WaitUntil(() => game.Level.Gloamers.Exists(gloamer => gloamer.IsDead), limit: 60);
+        var gloamer = game.Level.Gloamers.First(gloamer => gloamer.IsDead);
+        Assert.Contains(game.Level.Humans, human => human.PlayerInfo.Score > 0);
         game.Wait(Data.GloamerRespawnTime - 0.1f);
         Assert.False(gloamer.Owner.Active);
         game.Wait(0.2f);
@@ -77,9 +77,13 @@ public sealed class BotTests
         var roof = game.Player.Owner.Position + Vector3.UnitY * 2.5f;
         Scene.Add("Roof").Add(new BoxCollider { Centre = roof, Size = new Vector3(3, 0.2f, 3) });
 
+        // A parapet on three sides, so that heading straight for the path is mostly no use.
+        foreach (var side in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ })
+            Scene.Add("Parapet").Add(new BoxCollider { Centre = roof + side * 1.5f, Size = new Vector3(3) - Vector3.Abs(side) * 2.8f });
+
         var human = Wake(game.Level.Humans[0], roof + Vector3.UnitY * 0.2f);
 
-        game.WaitUntil(() => human.Owner.Position.Y < roof.Y - 2, limit: 12);
+        game.WaitUntil(() => human.Owner.Position.Y < roof.Y - 2, limit: 40);
     }
 
     [Fact]

@@ -45,7 +45,8 @@ public sealed class LootTests
         using var game = TestGame.InRound();
         var quests = new List<object?>();
         Actions.Quests.OnTaskComplete = (_, data) => quests.Add(data);
-        var bot = game.Level.Humans[0];
+        var bot = game.Level.Humans.First(human => !human.IsDead);
+        game.Player.Respawn();
 
         var launcher = LootManager.Instance.SpawnLoot(Weapon_2, bot.Owner.Position);
         LootManager.Instance.SpawnLoot(Weapon_1, bot.Owner.Position);

@@ -5,7 +5,7 @@ internal static class GloamerBots
 {
     private const float FaceSize = 2.3f;
     private const float FaceHeight = 1.3f;
-    private const float DetectionRadius = 7;
+    private const float DetectionRadius = 6;
     private const string Face = nameof(Face);
 
     private static readonly AnimationClip Drift = AnimationClip.Loop(2.2f)
