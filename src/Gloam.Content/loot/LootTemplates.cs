@@ -4,7 +4,7 @@ namespace Gloam.Content;
 internal static class LootTemplates
 {
     private const float HoverHeight = 1.05f;
-    private const float Reach = 1.6f;
+    private const float Reach = 1.9f;
     private const float ShaftHeight = 4.2f;
 
     private static readonly Color WeaponLight = Color.Hex(0xFFB52E);

@@ -14,7 +14,8 @@ public sealed partial class Human
     private const float SameFloorHeight = 1;
     private const float PointReach = 1;
     private const float CornerReach = 0.3f;
-    private const float SidestepSeconds = 0.7f;
+    private const float SidestepSeconds = 0.8f;
+    private const int SidestepChoices = 6;
 
     private readonly NavPath _aiPath = new();
     private float _moveSpeed;
@@ -114,13 +115,20 @@ public sealed partial class Human
     // Every path from a roof or a nook starts out the same way, so a new point alone would not get the bot free.
     private IEnumerable<Wait> Coroutine_Sidestep()
     {
-        var heading = Rotations.Euler(0, Dice.Between(0f, 360f), 0).Apply(Vector3.UnitZ);
+        var heading = Enumerable.Range(0, SidestepChoices)
+            .Select(_ => Rotations.Euler(0, Dice.Between(0f, 360f), 0).Apply(Vector3.UnitZ))
+            .MaxBy(RoomToward);
         for (var left = SidestepSeconds; left > 0; left -= Clock.Delta)
         {
             MoveToPoint(Owner.Position + heading);
             yield return Wait.NextFrame;
         }
     }
+
+    private float RoomToward(Vector3 heading) =>
+        PhysicsWorld.Raycast(Owner.ToWorldPoint(_myController.Centre), heading, SightRadius, Layers.Scenery, out var hit)
+            ? hit.Distance
+            : SightRadius;
 
     private Vector3 PickDestination()
     {
