@@ -5,29 +5,96 @@ internal static partial class Arena
 {
     private const float Width = 50;
     private const float Length = 76;
+    private const int Amber = 0xFFB52E;
+    private const int Indigo = 0x2A2C62;
+    private const int Chalk = 0xF0F2FF;
+
+    private static readonly Team Humans = new("HUMANS", Paint: 0x1FC2B4, Light: 0x7CFFEE, Helmet);
+    private static readonly Team Gloamers = new("GLOAMERS", Paint: 0xE03C9C, Light: 0xFF9CE0, Grin);
+    private static readonly Surface Turf = Surfaces.Carpet.Tinted(0x5578D8);
+    private static readonly Surface Steel = Surfaces.MetalPlate.Tinted(0x7078B0);
+    private static readonly Surface Decking = Surfaces.TreadPlate.Tinted(0xB4BAD8).Scaled(1.5f);
 
     public static void Describe(MapBuilder map)
     {
         map.Rules(Level.GameType.Deathmatch);
         map.Atmosphere(Night);
-        map.Seal(Vector3.Zero, new(Width, Length), height: 16);
-        map.SpawnArea(new(0, 0, -10), radius: 42);
-        map.PlayerSpawn(new(0, 0, -34));
-        map.GloamerSpawn(new(0, 0, 34), yaw: 180);
-        map.HumansZone(new(0, 0, -29), new(26, 6));
-        map.GloamersZone(new(0, 0, 29), new(26, 6));
-        map.Viewpoint("stadium", from: new(-20, 12, -33), toward: new(2, 2, 4));
+        map.Seal(Vector3.Zero, new(Width, Length), height: 10);
+        map.SpawnArea(Vector3.Zero, radius: 40);
+        map.PlayerSpawn(new(0, 0, -30));
+        map.GloamerSpawn(new(0, 0, 30), yaw: 180);
+        map.HumansZone(new(0, 0, -26), new(28, 5));
+        map.GloamersZone(new(0, 0, 26), new(28, 5));
+        map.SpectateFrom(new(-19, 13, -33), toward: new(-2, 0, -6));
+        map.Viewpoint("stadium", from: new(-17, 7, -26), toward: new(2, 4.5f, 8));
+        map.Viewpoint("gloamers", from: new(-5, 1.7f, 14), toward: new(1, 4, 34));
+        map.Viewpoint("humans", from: new(5, 1.7f, -8), toward: new(-2, 4, -34));
+        map.Viewpoint("flank", from: new(20, 3.3f, -1), toward: new(0, 2.5f, 14));
+        map.Viewpoint("touchline", from: new(-15, 1.7f, -22), toward: new(-24, 3, -4));
+        map.Viewpoint("spectator", from: new(-19, 13, -33), toward: new(-2, 0, -6));
 
-        map.Ground(Surfaces.Concrete.Tinted(0x8088B0), Vector3.Zero, new(Width + 4, Length + 4));
-        map.Room(Surfaces.MetalPlate, Vector3.Zero, new(Width + 0.5f, Length + 0.5f), height: 4);
-        map.Circle(Props.CrateStack, Vector3.Zero, radius: 16, count: 6, bearing: 30);
-        map.Backdrop(Backdrops.Skyline(0x383C70, Surfaces.Glow.Tinted(0xFFD890), distance: 150, height: 70));
+        Pitch(map);
+        foreach (var (team, yaw) in (ReadOnlySpan<(Team, float)>)[(Gloamers, 0), (Humans, 180)])
+        {
+            using var half = map.At(Vector3.Zero, yaw);
+            Base(map, team);
+            Cover(map, team);
+            Bowl(map, team);
+        }
+
+        Gantry(map);
+        map.Backdrop(
+            Backdrops.Land(Indigo, around: new(Width + 4, Length + 4)),
+            Backdrops.Skyline(0x34386C, Surfaces.Glow.Tinted(0xE8C080), distance: 170, height: 95, count: 30));
     }
 
+    private static void Pitch(MapBuilder map)
+    {
+        const int Stripes = 16;
+        const float Stripe = (Length + 4) / Stripes;
+        const float Touchline = Width / 2 - 2;
+        for (var i = 0; i < Stripes; i++)
+        {
+            var z = (i + 0.5f - Stripes / 2) * Stripe;
+            var surface = MathF.Abs(z) < 25 ? Turf : Turf.Tinted(z < 0 ? 0x2AA8AC : 0xB4489C);
+            map.Ground(surface.Shaded(i % 2 == 0 ? 1 : 0.88f), new(0, 0, z), new(Width + 4, Stripe));
+        }
+
+        Vector3[] Circle(float radius) =>
+            Array.ConvertAll(Outlines.Arc(Vector2.Zero, radius, 0, 360, 36), point => new Vector3(point.X, 0, point.Y));
+        map.Ribbon(Chalk, Circle(7), width: 0.3f);
+        for (var half = 0; half < 2; half++)
+        {
+            using var frame = map.At(Vector3.Zero, yaw: half * 180);
+            map.Line(Chalk, new(7, 0, 0), new(17, 0, 0), width: 0.3f);
+            map.Line(Chalk, new(Touchline, 0, -30), new(Touchline, 0, 30), width: 0.3f);
+            map.Line(Chalk, new(-Touchline, 0, 25), new(Touchline, 0, 25), width: 0.3f);
+            map.Line(Chalk, new(-Touchline, 0, 15), new(Touchline, 0, 15), width: 0.2f, dash: 1);
+        }
+
+        map.Disc(Turf.Tinted(0x38449C), Vector3.Zero, radius: 4.4f, sides: 32);
+        map.Ribbon(Amber, Circle(4.5f), width: 0.3f);
+        map.Mesh.Paint(Amber).Slab(new(0, 0.03f, 0), Outlines.Star(5, 3.6f, 1.5f), 0.04f);
+    }
+
+    /// <summary>The floodlights are the sun here: cold, white and high.</summary>
     private static Atmosphere Night() => new()
     {
-        Zenith = Color.Hex(0x0E1240),
-        Horizon = Color.Hex(0x5A48A0),
+        Zenith = Color.Hex(0x0C1040),
+        Horizon = Color.Hex(0x7A4CB0),
+        FogColor = Color.Hex(0x44388C),
+        CloudColor = Color.Hex(0x584CA0),
+        Clouds = 0.25f,
         Stars = 1,
+        ToSun = new(-0.5f, 0.85f, -0.35f),
+        SunColor = Color.Hex(0xFFF2DC),
+        SunIntensity = 0.55f,
+        SkyLight = new(0.52f, 0.54f, 0.74f),
+        GroundLight = new(0.46f, 0.46f, 0.68f),
+        FogStart = 45,
+        FogEnd = 300,
     };
+
+    /// <param name="Emblem">Draws the side's badge, two metres across, to be seen from -z.</param>
+    private sealed record Team(string Name, int Paint, int Light, Action<MeshBuilder> Emblem);
 }

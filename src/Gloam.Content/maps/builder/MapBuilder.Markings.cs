@@ -59,6 +59,29 @@ public sealed partial class MapBuilder
         Mark(surface, [.. pieces]);
     }
 
+    /// <summary>
+    /// A band along a flowing path, so far to the right of it, which is a loop if the path ends where it starts. A
+    /// broken one leaves out every other step.
+    /// </summary>
+    public void Ribbon(Surface surface, Vector3[] path, float width, float offset = 0, bool broken = false)
+    {
+        var last = path.Length - 1;
+        var loops = Vector3.Distance(path[0], path[last]) < MarkingGap;
+        Vector3 Beside(int i, float distance)
+        {
+            var before = path[i > 0 ? i - 1 : loops ? last - 1 : 0];
+            var after = path[i < last ? i + 1 : loops ? 1 : last];
+            var ahead = ((path[i] - before).Direction() + (after - path[i]).Direction()).Direction();
+            return path[i] + new Vector3(ahead.Z, 0, -ahead.X) * distance;
+        }
+
+        var (left, right) = (offset - width / 2, offset + width / 2);
+        var pieces = new List<Vector3[]>();
+        for (var i = 0; i < last; i += broken ? 2 : 1)
+            pieces.Add([Beside(i, left), Beside(i + 1, left), Beside(i + 1, right), Beside(i, right)]);
+        Mark(surface, [.. pieces]);
+    }
+
     private void Mark(Surface surface, Vector3[][] polygons)
     {
         if (Mesh.Muted)
