@@ -19,6 +19,7 @@ internal static class RespawnScreen
         stage.Label("The game goes on. You come back shielded for a moment.", TextLook.Body with { Drop = 1.5f })
             .DockBottom(54, offset: 116).ShownWhile(() => !IsRoundEnd(window));
         AddButtons(window, stage);
+        Hud.AddSettingsButton(window);
         RewardPanel.AddTo(window);
         var group = stage.Owner.Add(new UiGroup());
         window.Following(() => group.Alpha = window._rewardPanel.Active ? 0 : 1);
@@ -74,8 +75,7 @@ internal static class RespawnScreen
     {
         var row = stage.Row(gap: 20).DockBottom(136).Named("Buttons");
         window._bottomButtons = row.Rect;
-        window._menuButton = row.Button("Leave", window.Menu, Tone.Quiet, Icons.Home)
-            .Sized(180, ButtonHeight).WithShortcut(Key.Escape).Owner;
+        window._menuButton = row.Button("Leave", window.Menu, Tone.Quiet, Icons.Home).Sized(180, ButtonHeight).Owner;
         window._respawnWithWeaponButton =
             row.VideoButton("With a weapon", window.RespawnWithWeapon).Sized(280, ButtonHeight).Owner;
         window._respawnWithSkinButton =

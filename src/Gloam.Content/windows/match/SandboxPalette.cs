@@ -11,7 +11,7 @@ internal static class SandboxPalette
         var window = canvas.ClosedWindow(new SandboxWindow());
         window.Backdrop(alpha: 0).Owner.Add(new UiButton { Clicked = window.Back, ShowsFeedback = false });
 
-        var panel = window.Box(Theme.Panel).DockRight(Width, offset: Inset, inset: Inset).Blocking();
+        var panel = window.Box(Theme.Panel).DockRight(Width, offset: 20, inset: 30).Blocking();
         window._background = panel.Named("Panel").Rect;
         panel.Icon(Icons.Named("blocks"), 30).Tinted(Theme.Amber).At(UiAnchor.TopLeft, 24, -22);
         panel.Label("Build", TextLook.Title).Aligned(UiAnchor.Left).At(UiAnchor.TopLeft, 66, -14, 110, 46);

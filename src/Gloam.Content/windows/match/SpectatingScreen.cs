@@ -11,8 +11,8 @@ internal static class SpectatingScreen
 
         var title = window.Row().DockBottom(44, offset: 146);
         title.Icon(Icons.Skull, 40);
-        title.Label("You are out", TextLook.Title);
-        window.Label("Watch the round play out, or get back into the fight.", TextLook.Body with { Drop = 1.5f })
+        title.Label("You are out", TextLook.Title with { Outline = 2.5f });
+        window.Label("Watch the round play out, or get back into the fight.", TextLook.Overlay with { Size = 18 })
             .DockBottom(28, offset: 118);
 
         var buttons = window.Row(gap: 20).DockBottom(64, offset: 36);
@@ -21,10 +21,10 @@ internal static class SpectatingScreen
         dial.Icon(Icons.Timer, 24);
         window._respawnAdButton = offer.Owner;
         window._respawnAdTimer = dial.TimerRing().Tinted(Theme.Amber).Stretched(3);
-        window._menuButton = buttons.Button("Leave", window.GoToMenu, icon: Icons.Home)
-            .Sized(180, 64).WithShortcut(Key.Escape).Owner;
+        window._menuButton = buttons.Button("Leave", window.GoToMenu, icon: Icons.Home).Sized(180, 64).Owner;
         window._startNewRoundButton =
             buttons.PrimaryButton("New round", window.RestartRound, Icons.Refresh).Sized(260, 64).Owner;
+        Hud.AddSettingsButton(window);
         return window;
     }
 }

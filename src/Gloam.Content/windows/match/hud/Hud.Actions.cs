@@ -58,6 +58,8 @@ internal sealed partial class Hud
         tool.Pressed = _ => _window.MoveConstruct();
         tool.PassesThrough = true;
         tool.Following(() => tool.Interactable = plate.TakesPointer).Hidden();
+        tool.Label("Hold to carry", TextLook.Overlay with { Size = 16 }).At(UiAnchor.Top, 0, 28, 140, 24)
+            .ShownWhile(() => tool.Interactable && !tool.IsPressed);
         _window._constructMoveButton = plate;
         _window._constructMoveIcon = IconOf(tool);
         _window._constructCanMoveColor = Theme.Amber;

@@ -9,15 +9,15 @@ internal sealed partial class Hud
     {
         Radius = 2,
         BorderWidth = 1,
-        BorderColor = Theme.Night.WithAlpha(0.7f),
+        BorderColor = Theme.Night.WithAlpha(0.9f),
     };
 
     private bool HasFuel => _window._jumpTimeValue.Owner.Active;
 
     private void AddCrosshair(Component parent)
     {
-        const float length = 12;
-        const float width = 4;
+        const float length = 13;
+        const float width = 5;
 
         var root = parent.Node("Crosshair").Sized(0).ShownWhile(() => MatchState.IsHuman);
         var marks = root.Node("Armed").ShownWhile(() => _window._weaponPanel.Alpha > 0).Node("Marks").Sized(0);
@@ -25,7 +25,7 @@ internal sealed partial class Hud
         marks.Box(Mark).At(UiAnchor.Right, 0, 0, length, width);
         marks.Box(Mark).At(UiAnchor.Top, 0, 0, width, length);
         marks.Box(Mark).At(UiAnchor.Bottom, 0, 0, width, length);
-        var dot = root.Box(Mark with { Radius = UiShape.Round }).Sized(6);
+        var dot = root.Box(Mark with { Radius = UiShape.Round }).Sized(7);
         root.Owner.Add(new Crosshair
         {
             mainRectTransform = marks,

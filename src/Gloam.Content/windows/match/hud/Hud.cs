@@ -30,11 +30,19 @@ internal sealed partial class Hud
         AddCarPanel(root);
         AddSandboxButtons(root);
         AddCountdown(root);
-        Tile(root, Icons.Gear, "", Bindings.Settings, () => MatchState.Windows.Settings.Show())
-            .At(UiAnchor.TopRight, -Edge, -Edge + 4, 52, 52).Named("Settings");
+        AddSettingsButton(root);
+
+        // The palette lies over half of the display, and the halves of buttons would be left showing.
+        var group = root.Owner.Add(new UiGroup());
+        root.Following(() => group.Alpha = MatchState.Windows.Sandbox.Opened ? 0 : 1);
     }
 
     public static GameWindow AddTo(SceneObject canvas) => new Hud(canvas)._window;
+
+    /// <summary>It is in the same corner all through a match, so that a stray Esc never leaves the match.</summary>
+    public static void AddSettingsButton(Component parent) =>
+        Tile(parent, Icons.Gear, "", Bindings.Settings, () => MatchState.Windows.Settings.Show())
+            .At(UiAnchor.TopRight, -Edge, -Edge + 4, 52, 52).Named("Settings");
 
     /// <summary>A square button with a caption, which its key clicks.</summary>
     private static UiButton Tile(Component parent, Sprite icon, string caption, Binding? key, Action clicked)

@@ -1,0 +1,56 @@
+using Gloam.Desktop;
+using Vorrin.Saves;
+using static Gloam.Configuration;
+
+namespace Gloam.Tests;
+
+public sealed class MatchKeysTests
+{
+    [Fact]
+    public void A_gloamer_without_wings_jumps_and_the_key_of_a_hidden_button_does_nothing()
+    {
+        using var game = AtDesk(TestGame.InQuietRound(side: PlayerType.Gloamer));
+        var height = game.Player.Owner.Position.Y;
+
+        game.Press(Key.Digit2);
+        Assert.False(AdManager.Instance.IsVideoOnScreen);
+
+        game.Press(Key.Space);
+        game.WaitUntil(() => game.Player.Owner.Position.Y > height + 0.3f, limit: 1);
+
+        game.Press(Key.Digit3);
+        game.WatchVideo();
+        Assert.True(game.Windows.Game.WallVisionOn);
+    }
+
+    [Fact]
+    public void The_reward_must_be_taken_before_anything_else_and_no_escape_leaves_the_match()
+    {
+        using var game = AtDesk(TestGame.InQuietRound());
+        game.Windows.Game.HideAllTimers();
+        game.Windows.Game.EndRound();
+        game.Wait(0.5f);
+        var coins = Saves.Coins;
+        Assert.False(game.Devices.WantsPointerCaptured);
+        Assert.All(game.ControlsWithinReach(), control => Assert.True(IsOnRewardPanel(control), $"{control}"));
+
+        game.Press(Key.Escape);
+        Assert.Equal(coins + Formulas.GetLoseReward(), Saves.Coins);
+
+        game.Press(Key.Escape);
+        Assert.True(game.Windows.Settings.Opened);
+        game.Press(Key.Escape);
+        game.Press(Key.Enter);
+        Assert.True(game.Windows.Game.StartTimerActive);
+
+        bool IsOnRewardPanel(Component piece) =>
+            game.Windows.Respawn._rewardPanel.FindAllInChildren<UiControl>().Contains(piece);
+    }
+
+    private static TestGame AtDesk(TestGame game)
+    {
+        game.Devices = new KeyboardAndMouse();
+        game.Step();
+        return game;
+    }
+}
