@@ -60,6 +60,19 @@ internal sealed partial class Gunsmith
         return Paint(Metal).Block((z - 26, z + 10), (y - 6, y + 6), width: 4, x: receiverWidth / 2);
     }
 
+    /// <summary>A ribbed plate on the back of a receiver, which is what its holder sees most of.</summary>
+    public Gunsmith BackPlate((float Z, float Y) low, (float Z, float Y) high, float width)
+    {
+        var slope = new Vector2(high.Z - low.Z, high.Y - low.Y);
+        var length = slope.Length();
+        using (Tipped(low.Z, low.Y, -float.RadiansToDegrees(MathF.Atan2(slope.Y, slope.X))))
+        {
+            Paint(Metal).Block(z: (length * 0.08f, length * 0.92f), y: (-3, 2), width, bevel: 1.5f);
+            var rib = (length * 0.24f, length * 0.32f);
+            return Paint(Accent).Row(3, pitch: length * 0.22f, rib, y: (0, 3), width * 0.6f);
+        }
+    }
+
     /// <summary>A ribbed rubber pad on the end of a stock.</summary>
     public Gunsmith ButtPad(float z, (float From, float To) y, float width)
     {

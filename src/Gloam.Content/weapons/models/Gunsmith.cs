@@ -16,7 +16,7 @@ internal sealed partial class Gunsmith(MeshBuilder mesh)
     private static readonly Vector3 AlongBore = new(90, 0, 0);
 
     /// <summary>What shows in bores, vents and seams.</summary>
-    public static Surface Hollow => Metal.Shaded(0.35f);
+    public static Surface Hollow => Metal.Shaded(0.3f);
 
     /// <summary>A point of the side view, in metres.</summary>
     public static Vector3 At(float z, float y, float x = 0) => new Vector3(x, y, z) * Millimetre;

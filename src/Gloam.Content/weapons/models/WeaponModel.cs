@@ -47,7 +47,7 @@ internal sealed record WeaponModel
     public required Vector3 Sight { get; init; }
 
     /// <summary>How far behind <see cref="Sight"/> the eye is while aiming.</summary>
-    public float EyeRelief { get; init; } = 0.16f;
+    public float EyeRelief { get; init; } = 0.22f;
 
     public Optic? Optic { get; init; }
 

@@ -11,7 +11,7 @@ internal static class Liveries
         Accent = Lit(0xFF8A1E),
     };
 
-    public static readonly WeaponFinish Neon = WeaponFinish.Of(0, 0, 0x342C5C, 0, bead: 0x7CFF6A) with
+    public static readonly WeaponFinish Neon = WeaponFinish.Of(0, 0, 0x4C4284, 0, bead: 0x7CFF6A) with
     {
         Shell = Patterned(nameof(Neon), Grid, glow: 0.55f),
         Furniture = Lit(0xFF3FC0),
@@ -58,7 +58,7 @@ internal static class Liveries
     }
 
     private static Vector3 Grid(float u, float v) =>
-        Mix(0x3FF2FF, 0x33207A, Noise.Step(0.002f, 0.008f, Cell.InRows(u, v, columns: 4, rows: 8, 0.5f).Edge));
+        Mix(0x3FF2FF, 0x4A2CA8, Noise.Step(0.002f, 0.008f, Cell.InRows(u, v, columns: 4, rows: 8, 0.5f).Edge));
 
     private static Func<float, float, Vector3> Blotches(int ground, int first, int second) => (u, v) => Vector3.Lerp(
         Mix(ground, first, Noise.Step(0.08f, 0.12f, Noise.Cloudy(u, v, 5))),

@@ -6,6 +6,8 @@ namespace Gloam.Content;
 internal static class WeaponLooks
 {
     private const int IconWidth = 512;
+    private const float IconProportion = 2.5f;
+    private const float LeastIconLength = 0.7f;
 
     /// <summary>At the right side, a little from above and ahead, so that the muzzle points right.</summary>
     private static readonly Vector3 IconView = new(-1, -0.12f, -0.14f);
@@ -62,11 +64,21 @@ internal static class WeaponLooks
     }
 
     private static Sprite Icon(Loot.Type weapon) =>
-        new(new TemplatePicture($"Icon_{weapon}", IconWidth, IconWidth / 2, () => BuildCentred(weapon))
+        new(new TemplatePicture($"Icon_{weapon}", IconWidth, IconWidth / 2, () => BuildStout(weapon))
         {
             Direction = IconView,
             Fill = 0.96f,
         });
+
+    /// <summary>A long weapon would be a mere line in a small icon, so it is drawn shorter than it is.</summary>
+    private static SceneObject BuildStout(Loot.Type weapon)
+    {
+        var size = Looks[weapon].Model.Bounds.Size;
+        var root = new SceneObject("Icon");
+        var length = Math.Clamp(IconProportion * size.Y / size.Z, LeastIconLength, 1);
+        root.AddChild(BuildCentred(weapon)).LocalScale = new(1, 1, length);
+        return root;
+    }
 
     private sealed record Look(Loot.Type Weapon, WeaponFinish Special, bool AlwaysSpecial = false)
     {

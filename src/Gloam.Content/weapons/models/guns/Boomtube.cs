@@ -7,11 +7,11 @@ namespace Gloam.Content;
 internal static class Boomtube
 {
     private const float Bore = 104;
-    private const float SightLine = 200;
+    private const float SightLine = 190;
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0x69A84F, furniture: 0xC98548, metal: 0x414A52, accent: 0xF2503C, bead: 0xFFE45C),
+        Finish = WeaponFinish.Of(shell: 0x69A84F, furniture: 0xC98548, metal: 0x535E68, accent: 0xF2503C, bead: 0xFFE45C),
         Body = Make(PistolGrip, Tube, Fittings),
         Magazine = Make(Rocket),
         MagazineGrip = At(400, Bore),
@@ -20,7 +20,7 @@ internal static class Boomtube
         ForeGrip = At(215, 4),
         Muzzle = At(380, Bore),
         Sight = At(40, SightLine),
-        EyeRelief = 0.2f,
+        EyeRelief = 0.25f,
     };
 
     private static void Tube(Gunsmith gun)
@@ -28,8 +28,11 @@ internal static class Boomtube
         gun.Paint(Shell).Pipe(z: (-330, 320), Bore, radius: 40, sides: 14);
         gun.Paint(Metal).Turned(Bore, 14, (-430, 56), (-430, 64), (-412, 64), (-340, 42), (-320, 45), (-320, 38));
         gun.Paint(Hollow).Turned(Bore, 14, (-350, 0), (-350, 30), (-430, 56));
-        gun.Paint(Furniture).Pipe(z: (-250, -60), Bore, radius: 48, bevel: 6, sides: 14);
-        gun.Paint(Metal).Pipe(z: (-232, -218), Bore, radius: 50, sides: 14).Pipe(z: (-92, -78), Bore, radius: 50, sides: 14);
+        gun.Paint(Furniture).Pipe(z: (-290, -150), Bore, radius: 47, bevel: 6, sides: 14);
+        gun.Paint(Metal).Pipe(z: (-274, -262), Bore, radius: 49, sides: 14);
+        gun.Pipe(z: (-178, -166), Bore, radius: 49, sides: 14);
+        gun.Paint(Shell.Shaded(0.6f)).Round(Bore, 7, () => gun.Block(z: (-130, -50), y: (36, 43), width: 9));
+        gun.Paint(Accent).Pipe(z: (-30, -16), Bore, radius: 41.5f, sides: 14);
         gun.Paint(Accent).Pipe(z: (130, 156), Bore, radius: 41.5f, sides: 14).Pipe(z: (166, 176), Bore, 41.5f, sides: 14);
         gun.Paint(Metal).Crown(z: (290, 350), Bore, radius: 50, sides: 14);
     }

@@ -11,7 +11,7 @@ internal static class Bulldog
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0x3FA772, furniture: 0xE6D3A3, metal: 0x3D4652, accent: 0xF0553E, bead: 0xFFE45C),
+        Finish = WeaponFinish.Of(shell: 0x3FA772, furniture: 0xE6D3A3, metal: 0x4E5968, accent: 0xF0553E, bead: 0xFFE45C),
         Body = Make(PistolGrip, Receiver, Handle, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(-118, -30),
@@ -43,6 +43,7 @@ internal static class Bulldog
     {
         gun.Paint(Metal).Cut(
             28, 4, (-56, 122), (-38, 166), (196, 166), (232, 122), (200, 122), (180, 150), (-14, 150), (-24, 122));
+        gun.BackPlate(low: (-56, 122), high: (-38, 166), width: 18);
         gun.Paint(Accent).Block(z: (20, 150), y: (155, 167), width: 30, bevel: 2);
         gun.RingSight(-20, foot: 166, SightLine).FrontPost(178, foot: 166, SightLine);
     }

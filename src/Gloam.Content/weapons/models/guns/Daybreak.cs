@@ -11,7 +11,7 @@ internal static class Daybreak
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xF5EBD8, furniture: 0xE8583A, metal: 0x454A60, accent: 0xFFB526, bead: 0xFFE066),
+        Finish = WeaponFinish.Of(shell: 0xF5EBD8, furniture: 0xE8583A, metal: 0x585E7A, accent: 0xFFB526, bead: 0xFFE066),
         Body = Make(PistolGrip, Motor, Sunrise, Stock),
         Magazine = Make(AmmunitionBox),
         MagazineGrip = At(165, -20, x: -30),
@@ -22,7 +22,7 @@ internal static class Daybreak
         Muzzle = At(680, Bore),
         Ejection = At(170, 100, x: 46),
         Sight = At(10, SightLine),
-        EyeRelief = 0.19f,
+        EyeRelief = 0.25f,
     };
 
     private static void Motor(Gunsmith gun)
@@ -33,6 +33,8 @@ internal static class Daybreak
         gun.Paint(Hollow).Row(3, pitch: 18, z: (150, 158), y: (112, 136), width: 85, lean: 8);
         gun.Paint(Furniture).Block(z: (56, 216), y: (150, 160), width: 34, bevel: 4);
         gun.UprightGrip(280, y: 46).RingSight(10, foot: 154, SightLine).FrontPost(294, foot: 154, SightLine);
+        gun.BackPlate(low: (-70, 124), high: (-36, 154), width: 48);
+        gun.Pair(21, () => gun.Paint(Accent).Block(z: (-24, 214), y: (150, 155), width: 5));
     }
 
     private static void Sunrise(Gunsmith gun)

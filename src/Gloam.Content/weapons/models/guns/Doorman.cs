@@ -7,11 +7,11 @@ namespace Gloam.Content;
 internal static class Doorman
 {
     private const float Bore = 104;
-    private const float SightLine = 146;
+    private const float SightLine = 156;
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0x9AA9C4, furniture: 0xB8622F, metal: 0x414659, accent: 0xE8403A, bead: 0xFFD84A),
+        Finish = WeaponFinish.Of(shell: 0x9AA9C4, furniture: 0xB8622F, metal: 0x535971, accent: 0xE8403A, bead: 0xFFD84A),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(gun => gun.Cartridge(118, y: 54)),
         MagazineGrip = At(140, 46),
@@ -21,13 +21,14 @@ internal static class Doorman
         Muzzle = At(640, Bore),
         Ejection = At(130, 100, x: 28),
         Sight = At(20, SightLine),
-        EyeRelief = 0.19f,
+        EyeRelief = 0.25f,
     };
 
     private static void Receiver(Gunsmith gun)
     {
         gun.Paint(Shell).Cut(52, 8, (-52, 52), (-52, 92), (-24, 116), (6, 126), (200, 126), (200, 48), (104, 48), (98, 52));
         gun.Port(130, 102, receiverWidth: 52).Paint(Metal).Bolts(52, (-26, 72), (8, 72), (182, 66));
+        gun.BackPlate(low: (-52, 92), high: (-24, 116), width: 30).Rail(z: (46, 190), y: 124);
         gun.Paint(Metal).Block(z: (34, 150), y: (74, 102), width: 10, bevel: 3, x: -28);
         for (var z = 50; z < 140; z += 28)
         {
@@ -35,7 +36,7 @@ internal static class Doorman
                 gun.Cartridge(0, y: 0, x: -36);
         }
 
-        gun.NotchSight(20, foot: 126, SightLine);
+        gun.RingSight(20, foot: 126, SightLine);
     }
 
     private static void Stock(Gunsmith gun)

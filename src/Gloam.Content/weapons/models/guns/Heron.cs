@@ -11,7 +11,7 @@ internal static class Heron
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0x7FA6CC, furniture: 0xE8EDF2, metal: 0x41485E, accent: 0xFF9A2E),
+        Finish = WeaponFinish.Of(shell: 0x7FA6CC, furniture: 0xE8EDF2, metal: 0x535C78, accent: 0xFF9A2E),
         Body = Make(PistolGrip, Stock, Action),
         Magazine = Make(Magazine),
         MagazineGrip = At(146, 8),
@@ -21,8 +21,7 @@ internal static class Heron
         Muzzle = At(790, Bore),
         Ejection = At(80, 102, x: 22),
         Sight = At(-30, SightLine),
-        EyeRelief = 0.12f,
-        Optic = Telescope(z: -30, SightLine, length: 300, bell: 31, trim: 0xFF9A2E),
+        Optic = Telescope(z: -30, foot: 122, SightLine, length: 300, bell: 31, trim: 0xFF9A2E),
     };
 
     private static void Stock(Gunsmith gun)
@@ -43,7 +42,7 @@ internal static class Heron
         gun.Paint(Furniture).Pipe(z: (470, 484), Bore, radius: 17).Pipe(z: (690, 704), Bore, radius: 15);
         gun.Paint(Accent).Turned(Bore, 8, (704, 11), (712, 21), (736, 21), (780, 12));
         gun.Paint(Metal).Crown(z: (776, 790), Bore, radius: 12, sides: 8);
-        gun.Rail(z: (30, 198), y: 113).ScopeMounts(-30, length: 300, foot: 122, SightLine);
+        gun.Rail(z: (30, 198), y: 113);
     }
 
     private static void Magazine(Gunsmith gun)

@@ -11,7 +11,7 @@ internal static class Hornet
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xFFC71F, furniture: 0x4A4658, metal: 0x3A3B4C, accent: 0xFF6A2B, bead: 0xFF4A4A),
+        Finish = WeaponFinish.Of(shell: 0xFFC71F, furniture: 0x4A4658, metal: 0x4A4B61, accent: 0xFF6A2B, bead: 0xFF4A4A),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(138, -50),
@@ -35,6 +35,8 @@ internal static class Hornet
         gun.Paint(Metal).Bolts(56, (30, 72), (140, 72));
         gun.Paint(Accent).Block(z: (50, 86), y: (68, 76), width: 60, bevel: 2);
         gun.Rail(z: (54, 222), y: 123).DotSight(10, foot: 124, SightLine);
+        gun.BackPlate(low: (-66, 108), high: (-40, 124), width: 32);
+        gun.Paint(Furniture).Row(2, pitch: 14, z: (-34, -27), y: (120, 125), width: 36);
     }
 
     private static void Stock(Gunsmith gun)

@@ -11,7 +11,7 @@ internal static class Longnight
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0x5B4FB5, furniture: 0x474B70, metal: 0x363A50, accent: 0xC9D3F2, bead: 0x5FF0FF),
+        Finish = WeaponFinish.Of(shell: 0x7A6BE0, furniture: 0x5A5F8C, metal: 0x454A66, accent: 0xC9D3F2, bead: 0x5FF0FF),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(165, -10),
@@ -20,8 +20,7 @@ internal static class Longnight
         Muzzle = At(860, Bore),
         Ejection = At(140, 106, x: 32),
         Sight = At(-30, SightLine),
-        EyeRelief = 0.12f,
-        Optic = Telescope(z: -30, SightLine, length: 320, bell: 37, trim: 0x5FD8F0),
+        Optic = Telescope(z: -30, foot: 138, SightLine, length: 320, bell: 37, trim: 0x5FD8F0),
     };
 
     private static void Receiver(Gunsmith gun)
@@ -33,7 +32,9 @@ internal static class Longnight
         gun.Paint(Bead).Row(6, pitch: 40, z: (257, 277), y: (100, 106), width: 61.6f, lean: 3);
         gun.Block(z: (-70, 60), y: (94, 98), width: 61);
         gun.Paint(Accent).Bolts(52, (-60, 65), (82, 65), (128, 46), (204, 46));
-        gun.Rail(z: (10, 274), y: 129).ScopeMounts(-30, length: 320, foot: 138, SightLine);
+        gun.Rail(z: (10, 274), y: 129);
+        gun.BackPlate(low: (-110, 112), high: (-90, 130), width: 34);
+        gun.Paint(Bead).Row(3, pitch: 18, z: (-70, -64), y: (128, 131), width: 26);
     }
 
     private static void Stock(Gunsmith gun)

@@ -12,7 +12,7 @@ internal static class Marshal
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xC5CEE0, furniture: 0x9A4A2C, metal: 0x4B5268, accent: 0xFFC33A, bead: 0xFF6A4A),
+        Finish = WeaponFinish.Of(shell: 0xC5CEE0, furniture: 0x9A4A2C, metal: 0x606885, accent: 0xFFC33A, bead: 0xFF6A4A),
         Body = Make(PistolGrip, Frame, Barrel),
         Magazine = Make(Cylinder),
         MagazineGrip = At(78, CylinderAxis, x: -16),
@@ -32,6 +32,7 @@ internal static class Marshal
         var star = Outlines.Star(5, outer: 15, inner: 7);
         gun.Paint(Accent).Cut(39, 0, Array.ConvertAll(star, point => (point.X + 14, point.Y + 78)));
         gun.Paint(Metal).Bolts(36, (-10, 56), (128, 66)).NotchSight(18, foot: 122, SightLine);
+        gun.Paint(Hollow).Cut(15, 0, (-25, 74), (-15, 93), (0, 115), (8, 100));
     }
 
     private static void Barrel(Gunsmith gun)
@@ -54,6 +55,6 @@ internal static class Marshal
 
     private static void Hammer(Gunsmith gun)
     {
-        gun.Paint(Metal).Cut(12, 2, (-18, 76), (-26, 94), (-44, 98), (-44, 107), (-16, 107), (2, 100));
+        gun.Paint(Accent).Cut(12, 2, (-18, 76), (-26, 94), (-44, 98), (-44, 107), (-16, 107), (2, 100));
     }
 }

@@ -11,7 +11,7 @@ internal static class Pip
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0x2CC4BC, furniture: 0xF2E2C0, metal: 0x454C62, accent: 0xFF8A3C),
+        Finish = WeaponFinish.Of(shell: 0x2CC4BC, furniture: 0xF2E2C0, metal: 0x58617D, accent: 0xFF8A3C),
         Body = Make(PistolGrip, Frame),
         Magazine = Make(Magazine),
         MagazineGrip = At(-17, -66),
@@ -28,8 +28,9 @@ internal static class Pip
     {
         gun.Paint(Furniture).Cut(36, 5, (-46, 56), (-46, 66), (160, 66), (160, 52), (148, 42), (98, 42), (94, 50), (-14, 44));
         gun.Paint(Furniture.Shaded(0.55f)).Row(3, pitch: 13, z: (110, 116), y: (48, 58), width: 37);
-        gun.Paint(Metal).Cut(10, 2, (-36, 66), (-52, 78), (-50, 90), (-34, 84)).Bolts(36, (84, 57));
+        gun.Paint(Metal).Bolts(36, (84, 57));
         gun.Paint(Accent).Block(z: (12, 40), y: (54, 61), width: 41, bevel: 2);
+        gun.Cut(10, 2, (-36, 66), (-52, 76), (-50, 86), (-34, 82));
         gun.Paint(Metal).Pipe(z: (90, 176), Bore, radius: 10).Crown(z: (168, 186), Bore, radius: 13);
     }
 
@@ -38,6 +39,7 @@ internal static class Pip
         gun.Paint(Shell).Cut(40, 7, (-40, 63), (-36, 101), (154, 101), (168, 92), (170, 76), (164, 63));
         gun.Paint(Shell.Shaded(0.5f)).Row(4, pitch: 10, z: (-26, -22), y: (71, 93), width: 41, lean: 4);
         gun.Paint(Furniture).Block(z: (104, 150), y: (78, 85), width: 41).Block(z: (-6, 132), y: (96, 101.6f), width: 7);
+        gun.Paint(Metal).Cut(20, 1, (-41, 66), (-38, 96), (-30, 96), (-30, 66));
         gun.Port(62, 85, receiverWidth: 40).NotchSight(-26, foot: 101, SightLine).FrontPost(144, foot: 100, SightLine);
     }
 

@@ -11,7 +11,7 @@ internal static class Ranger
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xD2A562, furniture: 0x5C8048, metal: 0x3F4650, accent: 0xF06A35),
+        Finish = WeaponFinish.Of(shell: 0xD2A562, furniture: 0x5C8048, metal: 0x505966, accent: 0xF06A35),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(150, -18),
@@ -20,8 +20,7 @@ internal static class Ranger
         Muzzle = At(720, Bore),
         Ejection = At(120, 100, x: 28),
         Sight = At(-16, SightLine),
-        EyeRelief = 0.12f,
-        Optic = Telescope(z: -16, SightLine, length: 200, bell: 27, trim: 0xF06A35),
+        Optic = Telescope(z: -16, foot: 130, SightLine, length: 200, bell: 27, trim: 0xF06A35),
     };
 
     private static void Receiver(Gunsmith gun)
@@ -32,7 +31,8 @@ internal static class Ranger
         gun.Paint(Hollow).Block(z: (90, 182), y: (99, 109), width: 2, x: -26).Port(120, 102, receiverWidth: 52);
         gun.Paint(Accent).Cut(53.5f, 0, (124, 42), (152, 56), (180, 42), (180, 54), (152, 68), (124, 54));
         gun.Paint(Metal).Bolts(52, (-42, 66), (80, 66), (-36, 100), (208, 100));
-        gun.Rail(z: (-8, 208), y: 121).ScopeMounts(-16, length: 200, foot: 130, SightLine);
+        gun.Rail(z: (-8, 208), y: 121);
+        gun.BackPlate(low: (-66, 104), high: (-48, 122), width: 32);
     }
 
     private static void Stock(Gunsmith gun)

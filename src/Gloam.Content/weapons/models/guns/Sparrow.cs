@@ -11,7 +11,7 @@ internal static class Sparrow
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xF0F2F7, furniture: 0x45A8F0, metal: 0x4A5168, accent: 0xFF7F50, bead: 0xFF5A5A),
+        Finish = WeaponFinish.Of(shell: 0xF0F2F7, furniture: 0x45A8F0, metal: 0x5E6785, accent: 0xFF7F50, bead: 0xFF5A5A),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(142, -20),
@@ -31,6 +31,7 @@ internal static class Sparrow
         gun.Paint(Hollow).Block(z: (80, 162), y: (94, 102), width: 2, x: -23).Port(110, 96, receiverWidth: 46);
         gun.Paint(Metal).Bolts(46, (-24, 98), (130, 48), (170, 66));
         gun.Rail(z: (50, 194), y: 113).DotSight(6, foot: 114, SightLine);
+        gun.BackPlate(low: (-66, 90), high: (-30, 114), width: 26);
     }
 
     private static void Stock(Gunsmith gun)

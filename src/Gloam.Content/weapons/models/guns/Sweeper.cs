@@ -11,7 +11,7 @@ internal static class Sweeper
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xC6479B, furniture: 0x55527A, metal: 0x393A50, accent: 0x52E0D0, bead: 0x7CFFEA),
+        Finish = WeaponFinish.Of(shell: 0xC6479B, furniture: 0x55527A, metal: 0x484A66, accent: 0x52E0D0, bead: 0x7CFFEA),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(164, -34),
@@ -33,6 +33,7 @@ internal static class Sweeper
         gun.Paint(Furniture).Cut(65, 3, (-56, 68), (-56, 108), (-36, 122), (70, 122), (50, 68));
         gun.Paint(Accent).Block(z: (-40, 44), y: (90, 97), width: 66).Bolts(62, (126, 50), (200, 50), (220, 104));
         gun.Rail(z: (54, 390), y: 139).DotSight(10, foot: 140, SightLine);
+        gun.BackPlate(low: (-80, 116), high: (-44, 140), width: 36);
     }
 
     private static void Stock(Gunsmith gun)

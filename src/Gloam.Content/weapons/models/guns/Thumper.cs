@@ -12,7 +12,7 @@ internal static class Thumper
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xF58432, furniture: 0x5B6480, metal: 0x3C4154, accent: 0xFFDD55),
+        Finish = WeaponFinish.Of(shell: 0xF58432, furniture: 0x5B6480, metal: 0x4C536B, accent: 0xFFDD55),
         Body = Make(PistolGrip, Frame, Stock, Barrel),
         Magazine = Make(Drum),
         MagazineGrip = At(180, 30, x: -40),
@@ -21,7 +21,7 @@ internal static class Thumper
         ForeGrip = At(325, 14),
         Muzzle = At(480, Bore),
         Sight = At(30, SightLine),
-        EyeRelief = 0.19f,
+        EyeRelief = 0.25f,
     };
 
     private static void Frame(Gunsmith gun)
@@ -34,6 +34,7 @@ internal static class Thumper
         gun.Paint(Accent).Block(z: (4, 50), y: (70, 80), width: 58, bevel: 2);
         gun.Paint(Metal).Bolts(54, (-28, 72), (-24, 100), (92, 132)).Bolts(52, (266, 56), (266, 134));
         gun.Rail(z: (60, 276), y: 150).RingSight(30, foot: 150, SightLine);
+        gun.BackPlate(low: (-50, 104), high: (-4, 150), width: 32);
     }
 
     private static void Stock(Gunsmith gun)

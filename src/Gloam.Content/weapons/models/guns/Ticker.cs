@@ -11,7 +11,7 @@ internal static class Ticker
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xE5484D, furniture: 0xF0E4CC, metal: 0x3F4256, accent: 0xFFC94A),
+        Finish = WeaponFinish.Of(shell: 0xE5484D, furniture: 0xF0E4CC, metal: 0x50546E, accent: 0xFFC94A),
         Body = Make(PistolGrip, Receiver, Dial, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(-28, -108),

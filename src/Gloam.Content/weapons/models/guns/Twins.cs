@@ -8,11 +8,11 @@ internal static class Twins
 {
     private const float Bore = 90;
     private const float Spacing = 19;
-    private const float SightLine = 136;
+    private const float SightLine = 144;
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xE9B94E, furniture: 0x8E5232, metal: 0x56627F, accent: 0xD9413D, bead: 0xFFF1B8),
+        Finish = WeaponFinish.Of(shell: 0xE9B94E, furniture: 0x8E5232, metal: 0x6E7DA2, accent: 0xD9413D, bead: 0xFFF1B8),
         Body = Make(PistolGrip, Action, Stock),
         Magazine = Make(gun => gun.Pair(Spacing, () => gun.Cartridge(97, Bore))),
         MagazineGrip = At(104, Bore),
@@ -21,7 +21,7 @@ internal static class Twins
         ForeGrip = At(270, 62),
         Muzzle = At(580, Bore),
         Sight = At(70, SightLine),
-        EyeRelief = 0.25f,
+        EyeRelief = 0.28f,
     };
 
     private static void Action(Gunsmith gun)
@@ -31,6 +31,7 @@ internal static class Twins
         gun.Paint(Metal).Bolts(73, (20, 73), (66, 80)).Disc(148, 59, radius: 9, width: 76, sides: 8);
         gun.Pair(20, () => gun.Cut(10, 2, (0, 88), (-6, 104), (-22, 108), (-20, 116), (6, 114), (24, 100)));
         gun.NotchSight(70, foot: 114, SightLine);
+        gun.Paint(Metal).Wire(5, (56, 113), (30, 111), (4, 103)).Paint(Accent).Ball(2, 103, radius: 8);
     }
 
     private static void Stock(Gunsmith gun)

@@ -11,7 +11,7 @@ internal static class Warden
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0x5478C0, furniture: 0xE0B476, metal: 0x444B61, accent: 0xFFA51E),
+        Finish = WeaponFinish.Of(shell: 0x5478C0, furniture: 0xE0B476, metal: 0x57607C, accent: 0xFFA51E),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(155, -40),
@@ -34,6 +34,7 @@ internal static class Warden
         gun.Paint(Metal).Bolts(54, (-38, 96), (206, 95)).Bolts(48, (-40, 66), (82, 66));
         gun.Paint(Accent).Block(z: (14, 42), y: (63, 71), width: 54, bevel: 2);
         gun.Rail(z: (28, 388), y: 123).RingSight(0, foot: 124, SightLine);
+        gun.BackPlate(low: (-62, 105), high: (-35, 124), width: 32);
     }
 
     private static void Stock(Gunsmith gun)
