@@ -33,8 +33,8 @@ internal sealed partial class Gunsmith
         Cut(5, 0, (z - 5, waist - 1), (z + 9, waist - 1), (z + 4, line - 3), (z - 3, line - 3));
 
         // The farther the bead is from the eye, the larger it must be to be seen.
-        var bead = 2.6f + z / 170;
-        return Paint(Bead).Pipe((z - 7, z + 5), line - bead * 0.6f, bead, sides: 8);
+        var bead = 3 + z / 140;
+        return Paint(Bead).Pipe((z - 7, z + 5), line - bead * 0.7f, bead, sides: 8);
     }
 
     /// <summary>An open window with a glowing dot in its middle, which needs no front sight.</summary>

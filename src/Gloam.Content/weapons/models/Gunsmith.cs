@@ -31,7 +31,7 @@ internal sealed partial class Gunsmith(MeshBuilder mesh)
     public Gunsmith Paint(Surface surface)
     {
         var grey = (int)(surface.Tint.R * 255);
-        mesh.Paint(surface.Shaded(FootShade), top: grey * 0x010101);
+        mesh.Paint(surface == Bead ? surface : surface.Shaded(FootShade), top: grey * 0x010101);
         return this;
     }
 

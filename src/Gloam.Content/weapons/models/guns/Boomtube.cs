@@ -25,22 +25,22 @@ internal static class Boomtube
 
     private static void Tube(Gunsmith gun)
     {
-        gun.Paint(Shell).Pipe(z: (-330, 320), Bore, radius: 40, sides: 14);
-        gun.Paint(Metal).Turned(Bore, 14, (-430, 56), (-430, 64), (-412, 64), (-340, 42), (-320, 45), (-320, 38));
-        gun.Paint(Hollow).Turned(Bore, 14, (-350, 0), (-350, 30), (-430, 56));
-        gun.Paint(Furniture).Pipe(z: (-290, -150), Bore, radius: 47, bevel: 6, sides: 14);
-        gun.Paint(Metal).Pipe(z: (-274, -262), Bore, radius: 49, sides: 14);
-        gun.Pipe(z: (-178, -166), Bore, radius: 49, sides: 14);
+        gun.Paint(Shell).Pipe(z: (-330, 320), Bore, radius: 40, sides: 12);
+        gun.Paint(Metal).Turned(Bore, 12, (-430, 56), (-430, 64), (-412, 64), (-340, 42), (-320, 45), (-320, 38));
+        gun.Paint(Hollow).Turned(Bore, 12, (-350, 0), (-350, 30), (-430, 56));
+        gun.Paint(Furniture).Pipe(z: (-290, -150), Bore, radius: 47, bevel: 6, sides: 12);
+        gun.Paint(Metal).Pipe(z: (-274, -262), Bore, radius: 49, sides: 12);
+        gun.Pipe(z: (-178, -166), Bore, radius: 49, sides: 12);
         gun.Paint(Shell.Shaded(0.6f)).Round(Bore, 7, () => gun.Block(z: (-130, -50), y: (36, 43), width: 9));
-        gun.Paint(Accent).Pipe(z: (-30, -16), Bore, radius: 41.5f, sides: 14);
-        gun.Paint(Accent).Pipe(z: (130, 156), Bore, radius: 41.5f, sides: 14).Pipe(z: (166, 176), Bore, 41.5f, sides: 14);
-        gun.Paint(Metal).Crown(z: (290, 350), Bore, radius: 50, sides: 14);
+        gun.Paint(Accent).Pipe(z: (-30, -16), Bore, radius: 41.5f, sides: 12);
+        gun.Paint(Accent).Pipe(z: (130, 156), Bore, radius: 41.5f, sides: 12).Pipe(z: (166, 176), Bore, 41.5f, sides: 12);
+        gun.Paint(Metal).Crown(z: (290, 350), Bore, radius: 50, sides: 12);
     }
 
     private static void Fittings(Gunsmith gun)
     {
         gun.Paint(Metal).Cut(42, 5, (-40, 76), (-24, 50), (236, 50), (262, 76));
-        gun.Pipe(z: (18, 66), Bore, radius: 44, bevel: 3, sides: 14);
+        gun.Pipe(z: (18, 66), Bore, radius: 44, bevel: 3, sides: 12);
         gun.Paint(Shell.Shaded(0.7f)).Block(z: (72, 122), y: (88, 120), width: 90, bevel: 5);
         gun.Paint(Bead).Row(3, pitch: 12, z: (81, 88), y: (99, 109), width: 91);
         gun.Paint(Furniture).Cut(40, 6, (-200, 64), (-200, 14), (-184, 14), (-160, 42), (-110, 50), (-100, 64));
@@ -50,8 +50,8 @@ internal static class Boomtube
     private static void Rocket(Gunsmith gun)
     {
         gun.Paint(Metal).Pipe(z: (230, 385), Bore, radius: 22);
-        gun.Paint(Accent).Turned(Bore, 14, (372, 0), (372, 26), (425, 56), (485, 56), (530, 44), (575, 20));
-        gun.Paint(Furniture).Pipe(z: (440, 466), Bore, radius: 58, sides: 14);
-        gun.Paint(Metal).Turned(Bore, 14, (572, 22), (600, 11), (612, 0));
+        gun.Paint(Accent).Turned(Bore, 12, (372, 0), (372, 26), (425, 56), (485, 56), (530, 44), (575, 20));
+        gun.Paint(Furniture).Pipe(z: (440, 466), Bore, radius: 58, sides: 12);
+        gun.Paint(Metal).Turned(Bore, 12, (572, 22), (600, 11), (612, 0));
     }
 }

@@ -27,7 +27,7 @@ internal static class Gramophone
     private static void Receiver(Gunsmith gun)
     {
         gun.Paint(Shell).Cut(50, 7, (-70, 52), (-70, 104), (-54, 118), (204, 118), (204, 66), (110, 66), (104, 52));
-        gun.Paint(Accent).Block(z: (-56, 192), y: (78, 82), width: 51).Bolts(50, (-46, 66), (20, 66), (186, 102));
+        gun.Paint(Accent).Block(z: (-56, 192), y: (78, 82), width: 51).Bolts(50, (-46, 66), (186, 102));
         gun.Paint(Hollow).Block(z: (60, 142), y: (97, 107), width: 2, x: -25).Port(120, 100, receiverWidth: 50);
         gun.Paint(Furniture).Block(z: (-44, 40), y: (90, 108), width: 53, bevel: 3).Block(z: (4, 180), y: (112, 122), 24, 3);
         gun.RingSight(-30, foot: 118, SightLine);
@@ -56,7 +56,7 @@ internal static class Gramophone
     private static void Drum(Gunsmith gun)
     {
         gun.Paint(Metal).Pipe(z: (120, 172), y: 0, radius: 76, bevel: 7, sides: 18);
-        gun.Paint(Shell).Hoop(121, y: 0, radius: 54, thickness: 3).Pipe(z: (141, 151), y: 0, radius: 78, sides: 18);
+        gun.Paint(Shell).Hoop(121, y: 0, radius: 54, thickness: 3);
         gun.Paint(Accent).Pipe(z: (117, 175), y: 0, radius: 28, sides: 12);
         gun.Paint(Metal).Pipe(z: (112, 182), y: 0, radius: 6, sides: 6);
     }

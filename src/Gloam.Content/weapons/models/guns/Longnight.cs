@@ -31,8 +31,8 @@ internal static class Longnight
         gun.Paint(Hollow).Row(6, pitch: 40, z: (250, 278), y: (93, 113), width: 61, lean: 10);
         gun.Paint(Bead).Row(6, pitch: 40, z: (257, 277), y: (100, 106), width: 61.6f, lean: 3);
         gun.Block(z: (-70, 60), y: (94, 98), width: 61);
-        gun.Paint(Accent).Bolts(52, (-60, 65), (82, 65), (128, 46), (204, 46));
-        gun.Rail(z: (10, 274), y: 129);
+        gun.Paint(Accent).Bolts(52, (-60, 65), (204, 46));
+        gun.Rail(z: (10, 226), y: 129);
         gun.BackPlate(low: (-110, 112), high: (-90, 130), width: 34);
         gun.Paint(Bead).Row(3, pitch: 18, z: (-70, -64), y: (128, 131), width: 26);
     }

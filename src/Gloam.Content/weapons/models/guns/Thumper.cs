@@ -28,12 +28,12 @@ internal static class Thumper
     {
         gun.Paint(Shell).Cut(54, 8, (-50, 52), (-50, 104), (-4, 150), (112, 150), (112, 52));
         gun.Block(z: (100, 286), y: (134, 152), width: 40, bevel: 5);
-        gun.Paint(Metal).Pipe(z: (104, 118), DrumAxis, radius: 50, bevel: 4, sides: 12);
+        gun.Paint(Metal).Pipe(z: (104, 118), DrumAxis, radius: 50, sides: 12);
         gun.Paint(Shell).Cut(52, 7, (248, -8), (248, 150), (286, 150), (286, 50), (266, -8));
         gun.Paint(Hollow).Row(3, pitch: 18, z: (14, 22), y: (102, 132), width: 55, lean: 12);
         gun.Paint(Accent).Block(z: (4, 50), y: (70, 80), width: 58, bevel: 2);
-        gun.Paint(Metal).Bolts(54, (-28, 72), (-24, 100), (92, 132)).Bolts(52, (266, 56), (266, 134));
-        gun.Rail(z: (60, 276), y: 150).RingSight(30, foot: 150, SightLine);
+        gun.Paint(Metal).Bolts(54, (-28, 72)).Bolts(52, (266, 56));
+        gun.Rail(z: (60, 252), y: 150).RingSight(30, foot: 150, SightLine);
         gun.BackPlate(low: (-50, 104), high: (-4, 150), width: 32);
     }
 
@@ -49,19 +49,17 @@ internal static class Thumper
     {
         gun.Paint(Furniture).Pipe(z: (284, 440), Bore, radius: 35, sides: 12);
         gun.Paint(Hollow).Row(3, pitch: 34, z: (304, 326), y: (98, 110), width: 69);
-        gun.Paint(Accent).Pipe(z: (412, 424), Bore, radius: 37, sides: 12);
         gun.Paint(Shell).Crown(z: (428, 480), Bore, radius: 44, sides: 12);
         gun.UprightGrip(325, y: 68).FrontPost(450, foot: 148, SightLine);
     }
 
     private static void Drum(Gunsmith gun)
     {
-        gun.Paint(Metal).Pipe(z: (122, 244), DrumAxis, radius: 54, sides: 12);
         gun.Round(DrumAxis, 6, () =>
         {
             gun.Paint(Furniture).Pipe(z: (124, 242), y: 44, radius: 27, sides: 8);
             gun.Paint(Accent).Pipe(z: (118, 247), y: 46, radius: 18, sides: 8);
         });
-        gun.Paint(Shell).Pipe(z: (166, 200), DrumAxis, radius: 73, bevel: 4, sides: 14);
+        gun.Paint(Shell).Pipe(z: (166, 200), DrumAxis, radius: 72, sides: 14);
     }
 }

@@ -31,9 +31,9 @@ internal static class Ticker
         gun.Paint(Hollow).Block(z: (66, 140), y: (99, 109), width: 2, x: -26).Port(90, 100, receiverWidth: 52);
         gun.Paint(Shell.Shaded(0.55f)).Row(5, pitch: 16, z: (68, 77), y: (77, 88), width: 53);
         gun.Row(6, pitch: 24, z: (-18, -8), y: (116, 121), width: 30);
-        gun.Paint(Accent).Bolts(46, (-56, 60), (146, 60)).Pipe(z: (-82, -70), y: 92, radius: 11, bevel: 2, sides: 8);
-        gun.Paint(Metal).Pair(20, () => gun.Wire(4, (-70, 60), (-112, 60), (-122, 50), (-122, 4)));
-        gun.Paint(Furniture).Block(z: (-131, -113), y: (-8, 30), width: 52, bevel: 5);
+        gun.Paint(Accent).Bolts(46, (-56, 60), (146, 60));
+        gun.Paint(Metal).Block(z: (-79, -70), y: (75, 113), width: 38, bevel: 3);
+        gun.Paint(Accent).Pair(9, () => gun.Pipe(z: (-88, -78), y: 94, radius: 7, sides: 8));
         gun.RingSight(-56, foot: 120, SightLine).FrontPost(150, foot: 120, SightLine);
     }
 
