@@ -11,7 +11,8 @@ internal static class Boomtube
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0x69A84F, furniture: 0xC98548, metal: 0x535E68, accent: 0xF2503C, bead: 0xFFE45C),
+        Finish = WeaponFinish.Of(
+            shell: 0x69A84F, furniture: 0xC98548, metal: 0x535E68, accent: 0xF2503C, bead: 0xFFE45C),
         Body = Make(PistolGrip, Tube, Fittings),
         Magazine = Make(Rocket),
         MagazineGrip = At(400, Bore),
@@ -33,7 +34,8 @@ internal static class Boomtube
         gun.Pipe(z: (-178, -166), Bore, radius: 49, sides: 12);
         gun.Paint(Shell.Shaded(0.6f)).Round(Bore, 7, () => gun.Block(z: (-130, -50), y: (36, 43), width: 9));
         gun.Paint(Accent).Pipe(z: (-30, -16), Bore, radius: 41.5f, sides: 12);
-        gun.Paint(Accent).Pipe(z: (130, 156), Bore, radius: 41.5f, sides: 12).Pipe(z: (166, 176), Bore, 41.5f, sides: 12);
+        gun.Paint(Accent).Pipe(z: (130, 156), Bore, radius: 41.5f, sides: 12);
+        gun.Pipe(z: (166, 176), Bore, radius: 41.5f, sides: 12);
         gun.Paint(Metal).Crown(z: (290, 350), Bore, radius: 50, sides: 12);
     }
 

@@ -11,7 +11,8 @@ internal static class Bulldog
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0x3FA772, furniture: 0xE6D3A3, metal: 0x4E5968, accent: 0xF0553E, bead: 0xFFE45C),
+        Finish = WeaponFinish.Of(
+            shell: 0x3FA772, furniture: 0xE6D3A3, metal: 0x4E5968, accent: 0xF0553E, bead: 0xFFE45C),
         Body = Make(PistolGrip, Receiver, Handle, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(-118, -30),
@@ -26,8 +27,8 @@ internal static class Bulldog
     private static void Receiver(Gunsmith gun)
     {
         gun.Paint(Shell).Cut(
-            60, 10, (-270, -10), (-270, 112), (-250, 126), (230, 126), (280, 108), (280, 56), (-56, 50), (-74, 22), (-180, 16),
-            (-226, -10));
+            60, 10, (-270, -10), (-270, 112), (-250, 126), (230, 126), (280, 108), (280, 56), (-56, 50), (-74, 22),
+            (-180, 16), (-226, -10));
         gun.Paint(Furniture).Cut(64, 10, (128, 84), (286, 84), (298, 60), (276, 36), (150, 36));
         gun.Cut(22, 4, (-8, -66), (92, -56), (160, 44), (140, 44), (84, -42), (-8, -50));
         gun.Block(z: (-236, -86), y: (104, 134), width: 64, bevel: 9);

@@ -11,7 +11,8 @@ internal static class Daybreak
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xF5EBD8, furniture: 0xE8583A, metal: 0x585E7A, accent: 0xFFB526, bead: 0xFFE066),
+        Finish = WeaponFinish.Of(
+            shell: 0xF5EBD8, furniture: 0xE8583A, metal: 0x585E7A, accent: 0xFFB526, bead: 0xFFE066),
         Body = Make(PistolGrip, Motor, Sunrise, Stock),
         Magazine = Make(AmmunitionBox),
         MagazineGrip = At(165, -20, x: -30),

@@ -11,7 +11,8 @@ internal static class Doorman
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0x9AA9C4, furniture: 0xB8622F, metal: 0x535971, accent: 0xE8403A, bead: 0xFFD84A),
+        Finish = WeaponFinish.Of(
+            shell: 0x9AA9C4, furniture: 0xB8622F, metal: 0x535971, accent: 0xE8403A, bead: 0xFFD84A),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(gun => gun.Cartridge(118, y: 54)),
         MagazineGrip = At(140, 46),
@@ -26,7 +27,8 @@ internal static class Doorman
 
     private static void Receiver(Gunsmith gun)
     {
-        gun.Paint(Shell).Cut(52, 8, (-52, 52), (-52, 92), (-24, 116), (6, 126), (200, 126), (200, 48), (104, 48), (98, 52));
+        gun.Paint(Shell).Cut(
+            52, 8, (-52, 52), (-52, 92), (-24, 116), (6, 126), (200, 126), (200, 48), (104, 48), (98, 52));
         gun.Port(130, 102, receiverWidth: 52).Paint(Metal).Bolts(52, (-26, 72), (8, 72), (182, 66));
         gun.BackPlate(low: (-52, 92), high: (-24, 116), width: 30).Rail(z: (46, 190), y: 124);
         gun.Paint(Metal).Block(z: (34, 150), y: (74, 102), width: 10, bevel: 3, x: -28);

@@ -11,7 +11,8 @@ internal static class Gramophone
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0x7F8BB0, furniture: 0xB5652E, metal: 0x43475D, accent: 0xF5C04A, bead: 0xFF7A5A),
+        Finish = WeaponFinish.Of(
+            shell: 0x7F8BB0, furniture: 0xB5652E, metal: 0x43475D, accent: 0xF5C04A, bead: 0xFF7A5A),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(Drum),
         MagazineGrip = At(146, -10, x: -40),
@@ -29,7 +30,8 @@ internal static class Gramophone
         gun.Paint(Shell).Cut(50, 7, (-70, 52), (-70, 104), (-54, 118), (204, 118), (204, 66), (110, 66), (104, 52));
         gun.Paint(Accent).Block(z: (-56, 192), y: (78, 82), width: 51).Bolts(50, (-46, 66), (186, 102));
         gun.Paint(Hollow).Block(z: (60, 142), y: (97, 107), width: 2, x: -25).Port(120, 100, receiverWidth: 50);
-        gun.Paint(Furniture).Block(z: (-44, 40), y: (90, 108), width: 53, bevel: 3).Block(z: (4, 180), y: (112, 122), 24, 3);
+        gun.Paint(Furniture).Block(z: (-44, 40), y: (90, 108), width: 53, bevel: 3);
+        gun.Block(z: (4, 180), y: (112, 122), width: 24, bevel: 3);
         gun.RingSight(-30, foot: 118, SightLine);
         gun.BackPlate(low: (-70, 104), high: (-54, 118), width: 30);
     }

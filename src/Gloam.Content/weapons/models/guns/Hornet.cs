@@ -11,7 +11,8 @@ internal static class Hornet
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xFFC71F, furniture: 0x4A4658, metal: 0x4A4B61, accent: 0xFF6A2B, bead: 0xFF4A4A),
+        Finish = WeaponFinish.Of(
+            shell: 0xFFC71F, furniture: 0x4A4658, metal: 0x4A4B61, accent: 0xFF6A2B, bead: 0xFF4A4A),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(138, -50),

@@ -11,7 +11,8 @@ internal static class Longnight
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0x7A6BE0, furniture: 0x5A5F8C, metal: 0x454A66, accent: 0xC9D3F2, bead: 0x5FF0FF),
+        Finish = WeaponFinish.Of(
+            shell: 0x7A6BE0, furniture: 0x5A5F8C, metal: 0x454A66, accent: 0xC9D3F2, bead: 0x5FF0FF),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(165, -10),
@@ -26,7 +27,8 @@ internal static class Longnight
     private static void Receiver(Gunsmith gun)
     {
         gun.Paint(Shell).Cut(60, 11, (-110, 76), (-110, 112), (-90, 130), (500, 130), (530, 108), (530, 76));
-        gun.Paint(Furniture).Cut(52, 7, (-90, 52), (-90, 82), (480, 82), (456, 52), (236, 52), (222, 26), (106, 26), (100, 52));
+        gun.Paint(Furniture).Cut(
+            52, 7, (-90, 52), (-90, 82), (480, 82), (456, 52), (236, 52), (222, 26), (106, 26), (100, 52));
         gun.Paint(Hollow).Block(z: (100, 204), y: (103, 113), width: 2, x: -30).Port(140, 106, receiverWidth: 60);
         gun.Paint(Hollow).Row(6, pitch: 40, z: (250, 278), y: (93, 113), width: 61, lean: 10);
         gun.Paint(Bead).Row(6, pitch: 40, z: (257, 277), y: (100, 106), width: 61.6f, lean: 3);
@@ -51,7 +53,8 @@ internal static class Longnight
         gun.Paint(Accent).Pipe(z: (528, 546), Bore, radius: 22, sides: 8);
         gun.Paint(Shell).Cut(62, 10, (770, 80), (770, 112), (790, 124), (852, 114), (852, 78), (790, 68));
         gun.Paint(Hollow).Row(2, pitch: 26, z: (792, 808), y: (84, 108), width: 63);
-        gun.Paint(Metal).Crown(z: (846, 860), Bore, radius: 15, sides: 8).Paint(Metal).Disc(478, 62, radius: 13, width: 58);
+        gun.Paint(Metal).Crown(z: (846, 860), Bore, radius: 15, sides: 8);
+        gun.Paint(Metal).Disc(478, 62, radius: 13, width: 58);
         gun.Pair(20, () =>
         {
             gun.Paint(Metal).Wire(6, (478, 60), (660, 50));

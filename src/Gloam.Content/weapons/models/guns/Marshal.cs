@@ -12,7 +12,8 @@ internal static class Marshal
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xC5CEE0, furniture: 0x9A4A2C, metal: 0x606885, accent: 0xFFC33A, bead: 0xFF6A4A),
+        Finish = WeaponFinish.Of(
+            shell: 0xC5CEE0, furniture: 0x9A4A2C, metal: 0x606885, accent: 0xFFC33A, bead: 0xFF6A4A),
         Body = Make(PistolGrip, Frame, Barrel),
         Magazine = Make(Cylinder),
         MagazineGrip = At(78, CylinderAxis, x: -16),
@@ -27,7 +28,8 @@ internal static class Marshal
     private static void Frame(Gunsmith gun)
     {
         gun.Paint(Shell).Cut(36, 6, (-24, 36), (-30, 62), (-14, 92), (6, 122), (42, 122), (42, 44), (20, 36));
-        gun.Block(z: (36, 130), y: (112, 123), width: 28, bevel: 3).Block(z: (36, 130), y: (42, 52), width: 28, bevel: 3);
+        gun.Block(z: (36, 130), y: (112, 123), width: 28, bevel: 3);
+        gun.Block(z: (36, 130), y: (42, 52), width: 28, bevel: 3);
         gun.Cut(36, 5, (114, 42), (114, 123), (142, 123), (142, 62), (128, 42));
         var star = Outlines.Star(5, outer: 15, inner: 7);
         gun.Paint(Accent).Cut(39, 0, Array.ConvertAll(star, point => (point.X + 14, point.Y + 78)));

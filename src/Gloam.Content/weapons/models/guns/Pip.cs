@@ -26,7 +26,8 @@ internal static class Pip
 
     private static void Frame(Gunsmith gun)
     {
-        gun.Paint(Furniture).Cut(36, 5, (-46, 56), (-46, 66), (160, 66), (160, 52), (148, 42), (98, 42), (94, 50), (-14, 44));
+        gun.Paint(Furniture).Cut(
+            36, 5, (-46, 56), (-46, 66), (160, 66), (160, 52), (148, 42), (98, 42), (94, 50), (-14, 44));
         gun.Paint(Furniture.Shaded(0.55f)).Row(3, pitch: 13, z: (110, 116), y: (48, 58), width: 37);
         gun.Paint(Metal).Bolts(36, (84, 57));
         gun.Paint(Accent).Block(z: (12, 40), y: (54, 61), width: 41, bevel: 2);
@@ -38,7 +39,8 @@ internal static class Pip
     {
         gun.Paint(Shell).Cut(40, 7, (-40, 63), (-36, 101), (154, 101), (168, 92), (170, 76), (164, 63));
         gun.Paint(Shell.Shaded(0.5f)).Row(4, pitch: 10, z: (-26, -22), y: (71, 93), width: 41, lean: 4);
-        gun.Paint(Furniture).Block(z: (104, 150), y: (78, 85), width: 41).Block(z: (-6, 132), y: (96, 101.6f), width: 7);
+        gun.Paint(Furniture).Block(z: (104, 150), y: (78, 85), width: 41);
+        gun.Block(z: (-6, 132), y: (96, 101.6f), width: 7);
         gun.Paint(Metal).Cut(20, 1, (-41, 66), (-38, 96), (-30, 96), (-30, 66));
         gun.Port(62, 85, receiverWidth: 40).NotchSight(-26, foot: 101, SightLine).FrontPost(144, foot: 100, SightLine);
     }

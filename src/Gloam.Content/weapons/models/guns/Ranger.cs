@@ -51,7 +51,8 @@ internal static class Ranger
         gun.Paint(Shell).Block(z: (262, 350), y: (54, 121), width: 58, bevel: 12);
         gun.Paint(Shell.Shaded(0.6f)).Row(4, pitch: 17, z: (274, 277), y: (67, 108), width: 59, lean: 9);
         gun.Paint(Metal).Pipe(z: (480, 580), Bore, radius: 11).Crown(z: (570, 720), Bore, radius: 22);
-        gun.Paint(Accent).Pipe(z: (590, 602), Bore, radius: 23.5f).Paint(Shell).Pipe(z: (610, 690), Bore, radius: 23.5f);
+        gun.Paint(Accent).Pipe(z: (590, 602), Bore, radius: 23.5f);
+        gun.Paint(Shell).Pipe(z: (610, 690), Bore, radius: 23.5f);
     }
 
     private static void Magazine(Gunsmith gun)

@@ -11,7 +11,8 @@ internal static class Sparrow
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xF0F2F7, furniture: 0x45A8F0, metal: 0x5E6785, accent: 0xFF7F50, bead: 0xFF5A5A),
+        Finish = WeaponFinish.Of(
+            shell: 0xF0F2F7, furniture: 0x45A8F0, metal: 0x5E6785, accent: 0xFF7F50, bead: 0xFF5A5A),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(142, -20),

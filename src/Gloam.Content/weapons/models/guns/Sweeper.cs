@@ -11,7 +11,8 @@ internal static class Sweeper
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xC6479B, furniture: 0x55527A, metal: 0x484A66, accent: 0x52E0D0, bead: 0x7CFFEA),
+        Finish = WeaponFinish.Of(
+            shell: 0xC6479B, furniture: 0x55527A, metal: 0x484A66, accent: 0x52E0D0, bead: 0x7CFFEA),
         Body = Make(PistolGrip, Receiver, Stock, Barrel),
         Magazine = Make(Magazine),
         MagazineGrip = At(164, -34),
@@ -26,8 +27,8 @@ internal static class Sweeper
     private static void Receiver(Gunsmith gun)
     {
         gun.Paint(Shell).Cut(
-            62, 10, (-80, 52), (-80, 116), (-44, 140), (400, 140), (440, 120), (440, 82), (240, 82), (224, 28), (106, 28),
-            (100, 52));
+            62, 10, (-80, 52), (-80, 116), (-44, 140), (400, 140), (440, 120), (440, 82), (240, 82), (224, 28),
+            (106, 28), (100, 52));
         gun.Paint(Hollow).Block(z: (96, 192), y: (111, 121), width: 2, x: -31).Port(140, 110, receiverWidth: 62);
         gun.Paint(Hollow).Row(5, pitch: 32, z: (246, 262), y: (100, 126), width: 63, lean: 12);
         gun.Paint(Furniture).Cut(65, 3, (-56, 68), (-56, 108), (-36, 122), (70, 122), (50, 68));

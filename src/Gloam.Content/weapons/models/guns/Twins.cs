@@ -12,7 +12,8 @@ internal static class Twins
 
     public static readonly WeaponModel Model = new()
     {
-        Finish = WeaponFinish.Of(shell: 0xE9B94E, furniture: 0x8E5232, metal: 0x6E7DA2, accent: 0xD9413D, bead: 0xFFF1B8),
+        Finish = WeaponFinish.Of(
+            shell: 0xE9B94E, furniture: 0x8E5232, metal: 0x6E7DA2, accent: 0xD9413D, bead: 0xFFF1B8),
         Body = Make(PistolGrip, Action, Stock),
         Magazine = Make(gun => gun.Pair(Spacing, () => gun.Cartridge(97, Bore))),
         MagazineGrip = At(104, Bore),
@@ -26,7 +27,8 @@ internal static class Twins
 
     private static void Action(Gunsmith gun)
     {
-        gun.Paint(Shell).Cut(72, 10, (-20, 50), (-20, 84), (30, 108), (62, 114), (100, 114), (100, 70), (160, 70), (160, 48));
+        gun.Paint(Shell).Cut(
+            72, 10, (-20, 50), (-20, 84), (30, 108), (62, 114), (100, 114), (100, 70), (160, 70), (160, 48));
         gun.Paint(Shell.Shaded(0.7f)).Cut(73.5f, 0, (0, 62), (0, 76), (36, 94), (82, 96), (82, 62));
         gun.Paint(Metal).Bolts(73, (20, 73), (66, 80)).Disc(148, 59, radius: 9, width: 76, sides: 8);
         gun.Pair(20, () => gun.Cut(10, 2, (0, 88), (-6, 104), (-22, 108), (-20, 116), (6, 114), (24, 100)));

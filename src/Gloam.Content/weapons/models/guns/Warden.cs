@@ -50,7 +50,8 @@ internal static class Warden
     {
         gun.Paint(Furniture).Cut(58, 11, (218, 54), (218, 123), (400, 123), (418, 108), (418, 72), (396, 58));
         gun.Paint(Hollow).Row(4, pitch: 40, z: (240, 264), y: (94, 107), width: 59, lean: 8);
-        gun.Paint(Metal).Pipe(z: (410, 550), Bore, radius: 12).Pipe(z: (424, 462), Bore, radius: 18, bevel: 3, sides: 8);
+        gun.Paint(Metal).Pipe(z: (410, 550), Bore, radius: 12);
+        gun.Pipe(z: (424, 462), Bore, radius: 18, bevel: 3, sides: 8);
         gun.Paint(Accent).Pipe(z: (528, 542), Bore, radius: 16);
         gun.Paint(Metal).Crown(z: (540, 600), Bore, radius: 20, sides: 8);
         gun.Row(2, pitch: 18, z: (556, 565), y: (86, 98), width: 38).FrontPost(442, foot: 108, SightLine);
