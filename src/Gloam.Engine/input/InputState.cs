@@ -52,6 +52,7 @@ internal sealed class InputState
                 router.Lift(input.Finger, input.Position);
                 break;
             case InputEventKind.PointerCancel:
+                PointerReleased = true;
                 router.Cancel(input.Finger);
                 break;
             case InputEventKind.Wheel:
@@ -71,6 +72,7 @@ internal sealed class InputState
                 break;
             case InputEventKind.ReleaseAll:
                 Held.Clear();
+                PointerReleased = true;
                 router.CancelAll();
                 break;
         }

@@ -77,7 +77,8 @@ internal class Pilot
     }
 
     public UiControl? FindControl(string caption) => ControlsWithinReach().LastOrDefault(control =>
-        control.Owner.Name == caption || control.FindAllInChildren<UiText>().Exists(text => text.Text == caption));
+        control.Owner.Name == caption
+        || (control is not UiScrollView && control.FindAllInChildren<UiText>().Exists(text => text.Text == caption)));
 
     public IEnumerable<UiControl> ControlsWithinReach() => Scene.FindAll<UiControl>().Where(UiPointer.CanReach);
 

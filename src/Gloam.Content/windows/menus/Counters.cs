@@ -6,11 +6,11 @@ internal static class Counters
     /// <summary>The room they take in the screen's upper right corner, with the settings button beside them.</summary>
     public const float Width = 250;
 
-    public static void Add(Component parent, MenuWindow menu)
+    public static void Add(Component parent, MenuWindow menu, RespawnWindow roundEnd)
     {
-        // Faded rather than switched off during a match, whose windows also redraw them.
+        // Faded rather than switched off, since the rules look for them on an active object.
         var group = parent.Child(new UiGroup(), "Counters");
-        group.Bound(() => group.Alpha = menu.Opened ? 1 : 0);
+        group.Following(() => group.Alpha = menu.Opened || roundEnd.Opened ? 1 : 0);
 
         var coins = group.Counter(Icons.Coin);
         coins.Plate.At(UiAnchor.TopRight, -92, -24, 146, 42).Owner.Add(new MoneyHolder { _valueLabel = coins.Value });

@@ -10,20 +10,20 @@ internal static class MenuWindows
         catalog.AddTemplate("UI/QuestItem", QuestRow.Build);
     }
 
-    /// <summary>Adds the windows from back to front, all closed, and enters them in the record.</summary>
+    /// <summary>Adds the windows from back to front, all closed, to a record that holds the match's.</summary>
     public static Interface.WindowsPreset AddTo(SceneObject canvas, Interface.WindowsPreset windows)
     {
         var root = canvas.Node("Menus");
         root.Owner.Add(new Settings());
 
-        var menu = Closed<MenuWindow>(root);
-        var store = Closed<StoreWindow>(root);
-        var roulette = Closed<RouletteWindow>(root);
-        var quests = Closed<QuestsWindow>(root);
-        Counters.Add(root, menu);
-        var profile = Closed<ProfileWindow>(root);
-        var rateUs = Closed<RateUsWindow>(root);
-        var settings = Closed<SettingsWindow>(root);
+        var menu = root.Owner.ClosedWindow(new MenuWindow());
+        var store = root.Owner.ClosedWindow(new StoreWindow());
+        var roulette = root.Owner.ClosedWindow(new RouletteWindow());
+        var quests = root.Owner.ClosedWindow(new QuestsWindow());
+        Counters.Add(root, menu, windows.Respawn);
+        var profile = root.Owner.ClosedWindow(new ProfileWindow());
+        var rateUs = root.Owner.ClosedWindow(new RateUsWindow());
+        var settings = root.Owner.ClosedWindow(new SettingsWindow());
         var confetti = root.Child(new Confetti()).Hidden();
 
         MenuLayout.Build(menu, store, quests, profile, confetti);
@@ -44,7 +44,4 @@ internal static class MenuWindows
             RateUs = rateUs,
         };
     }
-
-    private static T Closed<T>(Component parent)
-        where T : WindowCore, new() => parent.Child(new T()).Hidden();
 }

@@ -7,31 +7,31 @@ internal static class SettingsLayout
     private const float MostSensitivity = 0.5f;
     private const float OptionsWidth = 340;
 
-    private static readonly (string[] Keys, string Action)[] Controls =
+    private static readonly (Binding[] Keys, string Action)[] Controls =
     [
-        (["W", "A", "S", "D"], "Run"),
-        (["Shift"], "Walk"),
-        (["Mouse"], "Look"),
-        (["Left click"], "Fire"),
-        (["Right click"], "Aim"),
-        (["Space"], "Jump or fly"),
-        (["E"], "Doors and cars"),
-        (["V"], "Camera view"),
-        (["1"], "Armour"),
-        (["2"], "Ammunition"),
-        (["3"], "Wall vision"),
-        (["B"], "Sandbox palette"),
-        (["X"], "Clear sandbox"),
-        (["F"], "Hold to move"),
-        (["Arrows"], "Rotate a piece"),
-        (["Alt"], "Free the pointer"),
-        (["Esc"], "Settings or back"),
-        (["F11"], "Full screen"),
+        (Bindings.Move, "Run"),
+        ([Bindings.Walk], "Walk"),
+        ([Bindings.Look], "Look"),
+        ([Bindings.Fire], "Fire"),
+        ([Bindings.Aim], "Aim"),
+        ([Bindings.Jump], "Jump or fly"),
+        ([Bindings.Use], "Doors and cars"),
+        ([Bindings.Camera], "Camera view"),
+        ([Bindings.FreePointer], "Free the pointer"),
+        ([Bindings.Armor], "Armour"),
+        ([Bindings.Ammo], "Ammunition"),
+        ([Bindings.WallVision], "Wall vision"),
+        ([Bindings.Palette], "Sandbox palette"),
+        ([Bindings.ClearMap], "Clear sandbox"),
+        ([Bindings.MoveTool], "Move a piece"),
+        ([Bindings.RotateLeft, Bindings.RotateUp, Bindings.RotateDown, Bindings.RotateRight], "Rotate a piece"),
+        ([Bindings.Settings], "Settings or back"),
+        ([new(Key.None, "F11")], "Full screen"),
     ];
 
     public static void Build(SettingsWindow settings)
     {
-        var window = settings.Window("Settings", 940, 560, settings.Hide);
+        var window = settings.Window("Settings", 1000, 540, settings.Hide);
         settings._windowRoot = window.Panel.Rect;
         AddOptions(window.Body.Node("Options").DockLeft(OptionsWidth), settings);
         AddControls(window.Body.Node("Controls").Stretched(new UiEdges(OptionsWidth + Theme.Margin, 0, 0, 0)));
@@ -75,17 +75,13 @@ internal static class SettingsLayout
         }
     }
 
-    private static void AddControl(Component line, string[] keys, string action)
+    private static void AddControl(Component line, Binding[] keys, string action)
     {
-        const float keysWidth = 112;
+        const float keysWidth = 126;
 
         var caps = line.Row(gap: 3, align: UiAnchor.Right).DockLeft(keysWidth);
         foreach (var key in keys)
-        {
-            var cap = caps.KeyCap(key);
-            cap.Rect.Height = 25;
-            cap.FindInChildren<UiText>()!.FontSize = 14;
-        }
+            caps.KeyCap(key.Cap, scale: 1.3f);
 
         line.Label(action, TextLook.Body with { Size = 17, Wraps = false })
             .Aligned(UiAnchor.Left).Stretched(new UiEdges(keysWidth + 10, 0, 0, 0));

@@ -5,8 +5,12 @@ public sealed class RateUsWindow : WindowCore
 {
     private IReviewManager? _reviewManager;
 
+    /// <summary>Whether the store turned the last attempt down.</summary>
+    public bool Failed { get; private set; }
+
     public override void Show()
     {
+        Failed = false;
         _reviewManager ??= GameServices.Current.CreateReviewManager();
         base.Show();
     }
@@ -19,7 +23,7 @@ public sealed class RateUsWindow : WindowCore
         yield return Wait.Until(() => request.IsCompleted);
         if (request.Result.Error != ReviewError.None)
         {
-            GameLog.Warning(request.Result.Error.ToString());
+            Fail(request.Result.Error);
             yield break;
         }
 
@@ -28,6 +32,12 @@ public sealed class RateUsWindow : WindowCore
         if (launch.Result == ReviewError.None)
             Hide();
         else
-            GameLog.Warning(launch.Result.ToString());
+            Fail(launch.Result);
+    }
+
+    private void Fail(ReviewError error)
+    {
+        Failed = true;
+        GameLog.Warning(error.ToString());
     }
 }

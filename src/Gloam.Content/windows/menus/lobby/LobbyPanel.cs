@@ -16,7 +16,9 @@ internal static class LobbyPanel
     {
         var panel = parent.Node("Lobby panel");
         panel.Box(Theme.Fade(Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.7f))).DockBottom(300);
-        panel.Icon(MenuArt.Named("logo")).At(UiAnchor.TopLeft, 14, -6, 356, 142);
+        panel.Icon(MenuPieces.Art("logo")).At(UiAnchor.TopLeft, 14, -6, 356, 142);
+        panel.Label("Don't let the faces touch you.", TextLook.Overlay with { Size = 19 })
+            .At(UiAnchor.TopLeft, 14, -128, 356, 28);
         AddShops(panel, menu, store);
         AddLinks(panel, menu);
 
@@ -51,7 +53,7 @@ internal static class LobbyPanel
         var links = panel.Column(gap: 22, stretch: false).At(UiAnchor.TopRight, -Theme.Margin, -96, 56, 220);
         foreach (var (icon, title, open) in pages)
         {
-            var link = links.IconButton(MenuArt.Named(icon), open, Tone.Quiet, UiShape.Round).Sized(44, 47);
+            var link = links.IconButton(MenuPieces.Art(icon), open, Tone.Quiet, UiShape.Round).Sized(44, 47);
             link.Named(title).Label(title, TextLook.Overlay with { Size = 12, Outline = 1.5f })
                 .At(UiAnchor.Bottom, 0, -16, 64, 16);
         }
@@ -75,7 +77,7 @@ internal static class LobbyPanel
 
     private static PlayerItem SideTile(UiToggleGroup sides, PlayerType side, string aim)
     {
-        var tone = MenuArt.ToneOf(side);
+        var tone = MenuPieces.ToneOf(side);
         var name = Data.GetPlayerInfo(side).Name;
         var card = sides.Box(Theme.Card).Named(name);
         var lit = card.Box(Theme.Fade(tone.Deep, tone.Lip, Theme.Radius)).Hidden();
@@ -131,7 +133,7 @@ internal static class LobbyPanel
     {
         var tick = card.Box(Tone.Amber.Face(UiShape.Round)).At(UiAnchor.TopRight, 5, 5, 26, 26);
         tick.Icon(Icons.Check, 16).Tinted(Tone.Amber.Ink);
-        card.Bound(() => tick.Owner.Active = toggle.IsOn);
+        card.Following(() => tick.Owner.Active = toggle.IsOn);
     }
 
     private static UiRect Step(Component parent, int number, string title)

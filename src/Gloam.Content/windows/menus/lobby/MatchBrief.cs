@@ -34,7 +34,7 @@ internal static class MatchBrief
     {
         (MapType.Sandbox or MapType.SandboxLonegrass, _) =>
             "No rounds and no clock. Press B to place Gloamers, allies, cars and buildings.",
-        (MapType.Deathmatch, _) => "Nobody comes back in this round. It ends as soon as one side has no one left.",
+        (MapType.Deathmatch, _) => "One life each. The round ends as soon as one side has nobody left.",
         (_, PlayerType.Human) => "Pick up weapons, shoot Gloamers and never let one touch you. The higher score wins.",
         _ => "Run the humans down before they shoot you: one touch is enough. The higher score wins.",
     };

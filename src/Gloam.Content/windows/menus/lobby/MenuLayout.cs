@@ -37,8 +37,8 @@ internal static class MenuLayout
         var bar = parent.Row(align: UiAnchor.Right).At(UiAnchor.TopRight, -Counters.Width, -BarTop, 0, BarHeight);
         var questsButton = bar.Button("Quests", quests.Show, icon: Icons.Quests)
             .Sized(QuestsWidth, BarHeight).WithTextSize(20);
-        var waiting = questsButton.Box(Tone.Amber.Face(UiShape.Round) with { BorderWidth = 2, BorderColor = Color.White });
-        quests._haveQuestsAlert = waiting.At(UiAnchor.TopRight, -4, -4, 16, 16).Pivoted(UiAnchor.Centre).Owner;
+        var dot = questsButton.Box(Tone.Amber.Face(UiShape.Round) with { BorderWidth = 2, BorderColor = Color.White });
+        quests._haveQuestsAlert = dot.At(UiAnchor.TopRight, -4, -4, 16, 16).Pivoted(UiAnchor.Centre).Owner;
         quests._haveRewardAlert = questsButton.Alert().Owner;
 
         var name = bar.CardButton(profile.Show, Theme.Glass with { Radius = UiShape.Round })

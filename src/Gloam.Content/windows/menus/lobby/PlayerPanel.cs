@@ -43,18 +43,18 @@ internal static class PlayerPanel
         newRank.Rays(Theme.Amber, 190);
         menu._rankIconHolder = badge.Icon(null).Stretched();
         var news = header.Badge("NEW RANK!", Tone.Amber).Pill.At(UiAnchor.TopRight, -18, -16);
-        header.Bound(() => news.Owner.Active = newRank.Owner.Active);
+        header.Following(() => news.Owner.Active = newRank.Owner.Active);
 
         var facts = header.Node().Stretched(new UiEdges(128, 18, 20, 16));
         var side = facts.Label("", TextLook.Section).Aligned(UiAnchor.Left).DockTop(18);
         var title = facts.Label("", TextLook.Title).Aligned(UiAnchor.Left).DockTop(40, offset: 18);
         var bar = facts.ProgressBar();
         menu._scoreLabel = bar.Track.DockBottom(26).Label("", TextLook.Overlay with { Size = 16 });
-        header.Bound(() =>
+        header.Following(() =>
         {
             var ranks = Data.GetRanksInfo(menu.SelectedPlayer);
             side.Text = menu.SelectedPlayer == PlayerType.Human ? "HUMAN RANK" : "GLOAMER RANK";
-            side.Color = MenuArt.ToneOf(menu.SelectedPlayer).Light;
+            side.Color = MenuPieces.ToneOf(menu.SelectedPlayer).Light;
             title.Text = ranks[Math.Clamp(Saves.Of(menu.SelectedPlayer).Rank, 0, ranks.Length - 1)].RankName;
             bar.Value.Fill = menu.RankProgress;
         });
@@ -74,16 +74,18 @@ internal static class PlayerPanel
 
     private static void AddSkin(Component parent, MenuWindow menu)
     {
-        var stage = Shelf(parent, "YOUR LOOK", 290, out var caption);
-        var glow = stage.Box(Theme.Glow(softness: 90)).Sized(250);
-        menu._playerSkinPreview = stage.Icon(null, 196);
+        var stage = Shelf(parent, "YOUR LOOK", 296, out var caption);
+        var glow = stage.Halo(Theme.Human).Sized(320);
+        menu._playerSkinPreview = stage.Icon(null).At(UiAnchor.Bottom, 0, 1.5f, 210, 210);
         var (previous, next) = stage.Arrows("skin", menu.ChangePlayerSkin);
-        stage.Bound(() =>
+        stage.Following(() =>
         {
             var hasChoice = Saves.Data.Store.SkinsOf(menu.SelectedPlayer).Count > 0;
             previous.Interactable = next.Interactable = hasChoice;
-            glow.Color = MenuArt.ToneOf(menu.SelectedPlayer).Color.WithAlpha(0.55f);
-            caption.Text = hasChoice ? "Choose one of your looks" : "Rank up or spin the wheel for more";
+            glow.Color = MenuPieces.ToneOf(menu.SelectedPlayer).Color.WithAlpha(0.55f);
+            caption.Text = hasChoice ? "Choose one of your looks"
+                : menu.SelectedPlayer == PlayerType.Human ? "Rank up or spin the wheel for more"
+                : "There are more in the store";
         });
     }
 
@@ -91,9 +93,10 @@ internal static class PlayerPanel
     {
         var stage = Shelf(parent, "START WEAPON", 196, out var caption);
         menu._humanWeaponPanel = stage.Owner.Parent!;
+        stage.Halo(Tone.Indigo.Light.WithAlpha(0.8f)).Sized(340, 170);
         menu._weaponHolder = stage.Icon(null);
         var (previous, next) = stage.Arrows("weapon", menu.ChangeWeapon);
-        stage.Bound(() =>
+        stage.Following(() =>
         {
             previous.Interactable = next.Interactable = Saves.Data.Store.BoughtWeapons.Count > 0;
             caption.Text = Saves.PlayerSelectedWeapon == Loot.Type.None

@@ -32,7 +32,7 @@ internal static class RankRows
     {
         var picture = Picture(card);
         row._rewardValueLabel = Texts(card, "COINS").Value.Tinted(Theme.Amber);
-        card.Bound(() => picture.Sprite = row._info.RewardIcon);
+        card.Following(() => picture.Sprite = row._info.RewardIcon);
     }
 
     private static void Map(RankTableItem_Map row, UiImage card)
@@ -45,7 +45,7 @@ internal static class RankRows
     {
         row._skinPreview = Picture(card);
         var title = Texts(card, "LOOK").Value;
-        card.Bound(() => title.Text = row._info.RewardTitle);
+        card.Following(() => title.Text = row._info.RewardTitle);
     }
 
     private static void Weapon(RankTableItem_Weapon row, UiImage card)

@@ -21,7 +21,7 @@ internal static class QuestRow
         row._titleLabel = task.Label("", TextLook.Strong with { Wraps = true }).Aligned(UiAnchor.Left).DockTop(52);
         var bar = task.ProgressBar(Tone.Video);
         row._targetLabel = bar.Track.DockBottom(26).Label("", TextLook.Overlay with { Size = 16 });
-        row.Bound(() =>
+        row.Following(() =>
         {
             bar.Value.Fill = row.Completion;
             icon.Sprite ??= IconOf(row.Type);

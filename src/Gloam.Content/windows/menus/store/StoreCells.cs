@@ -25,7 +25,7 @@ internal static class StoreCells
 
     public static Color PriceColor(int price) => Wallet.CanAfford(price) ? Theme.Amber : Tone.Danger.Light;
 
-    /// <summary>Cells keep their width and start at the left, so a filler too many hangs unseen over the edge.</summary>
+    /// <summary>Cells keep their width and start at the left, so an extra filler hangs unseen over the edge.</summary>
     private static SceneObject Row()
     {
         var row = Ui.Root("Row").Sized(0, Height).Owner;
@@ -82,7 +82,7 @@ internal static class StoreCells
     {
         var card = cell.CardButton(clicked, shape);
         var stage = card.Node("Stage").Stretched(new UiEdges(2, 2, 2, FooterHeight));
-        stage.Box(Theme.Glow(softness: 66)).Tinted(glow.WithAlpha(0.4f)).Sized(290, 134);
+        stage.Halo(glow.WithAlpha(0.6f));
         var footer = card.Box(Theme.Rounded(10)).Tinted(Theme.Night.WithAlpha(0.6f))
             .DockBottom(FooterHeight - 6, offset: 6, inset: 6);
         return (stage, footer);
@@ -104,7 +104,7 @@ internal static class StoreCells
     private static (UiStack Row, UiText Value) AddPrice(UiImage footer, Func<int> price)
     {
         var amount = footer.Amount(Icons.Coin, "");
-        amount.Row.At(UiAnchor.Right, -12).Bound(() => amount.Value.Color = PriceColor(price()));
+        amount.Row.At(UiAnchor.Right, -12).Following(() => amount.Value.Color = PriceColor(price()));
         return amount;
     }
 }

@@ -22,14 +22,14 @@ internal static class StorePreview
         turntable.LocalPosition = Backstage;
         store._previewWeaponRoot = turntable;
 
-        stage.Box(Theme.Glow(softness: 190)).Tinted(Tone.Indigo.Light.WithAlpha(0.9f)).Sized(700, 440);
-        stage.Rays(Color.White.WithAlpha(0.16f), 760);
+        stage.Halo(Color.Hex(0x9d8fff)).Sized(900, 600);
+        stage.Rays(Color.White.WithAlpha(0.1f), 760);
         var view = stage.Child(new UiModelView(960, 640)).Sized(660, 440);
         view.Picture.Direction = new Vector3(0.12f, -0.16f, -1);
-        view.Picture.Fill = 0.8f;
+        view.Picture.Fill = 0.76f;
 
         // Each model is a subject of its own, so that a pistol is framed as closely as a rifle.
-        view.Bound(() => view.Subject = turntable.Children.Count > 0 ? turntable.Children[^1] : null);
+        view.Following(() => view.Subject = turntable.Children.Count > 0 ? turntable.Children[^1] : null);
         stage.Child(new UiPointerArea { Pressed = _ => store.StartRotate() }, "Turn");
         stage.Arrows("weapon", store.ChangeSkinPreview, inset: 14);
 
@@ -59,7 +59,7 @@ internal static class StorePreview
         details.TextButton("Back to all weapons", store.HidePreview).DockBottom(36).WithTextSize(17);
 
         var caption = store._previewBuyButton.Caption();
-        card.Bound(() =>
+        card.Following(() =>
         {
             var weapon = store.PreviewedWeapon;
             var forVideos = weapon.AdsCount > 0;

@@ -1,6 +1,6 @@
 namespace Gloam.Content;
 
-/// <summary>The wheel itself: pictured sectors, clockwise from the top, and a needle that follows the lit one.</summary>
+/// <summary>The pictured sectors, clockwise from the top, and a needle that follows the lit one.</summary>
 internal static class WheelFace
 {
     private const float Size = 600;
@@ -13,15 +13,15 @@ internal static class WheelFace
     {
         var face = parent.Node("Wheel").Sized(Size);
         face.Rays(Theme.Amber.WithAlpha(0.4f), Size * 1.5f);
-        face.Icon(MenuArt.Named("wheel"), Size);
+        face.Icon(MenuPieces.Art("wheel"), Size);
         var group = face.Child(new UiToggleGroup(), "Sectors");
         wheel._items = [.. WheelPrize.All.Select((_, sector) => AddHighlight(group, sector))];
         for (var sector = 0; sector < WheelPrize.All.Length; sector++)
             AddPrize(face, sector);
 
-        var needle = face.Icon(MenuArt.Named("wheel_needle"), 220);
+        var needle = face.Icon(MenuPieces.Art("wheel_needle"), 220);
         var degrees = 0f;
-        needle.Bound(() =>
+        needle.Following(() =>
         {
             var ahead = (wheel.LitSector * SectorDegrees - degrees + 720) % 360;
             degrees = (degrees + (ahead > 359 ? 0 : ahead) * NeedleEase) % 360;
@@ -32,7 +32,7 @@ internal static class WheelFace
 
     private static UiToggle AddHighlight(UiToggleGroup group, int sector)
     {
-        var light = group.Icon(MenuArt.Named("wheel_light"), Size).Turned(-sector * SectorDegrees).Hidden();
+        var light = group.Icon(MenuPieces.Art("wheel_light"), Size).Turned(-sector * SectorDegrees).Hidden();
         return group.Child(new UiToggle { Enabled = false, Group = group, OnMark = light.Owner }, "Sector");
     }
 
