@@ -36,14 +36,14 @@ internal static class LootTemplates
         loot.Add(new Loot { _type = type, _adPickup = costsVideo, _pickUpEffect = new Template(() => Burst(light)) });
 
         var hover = loot.AddChild("Hover", new(0, HoverHeight, 0));
-        hover.Add(new Hover());
         hover.AddChild(Prize(type));
 
         var ring = loot.AddChild("Ring", new(0, 0.12f, 0));
         ring.LocalEuler = new(90, 0, 0);
         ring.Add(Picture("effects/loot_ring", new(1.7f), light, Facing.Object));
-        loot.AddChild("Shaft", new(0, ShaftHeight / 2, 0))
-            .Add(Picture("effects/loot_shaft", new(0.9f, ShaftHeight), light, Facing.Upright));
+        var shaft = loot.AddChild("Shaft", new(0, ShaftHeight / 2, 0));
+        shaft.Add(Picture("effects/loot_shaft", new(0.9f, ShaftHeight), light, Facing.Upright));
+        loot.Add(new Hover(hover, shaft));
         if (costsVideo)
             loot.AddChild("Badge", new(0, 2.05f, 0)).Add(Picture("effects/loot_video", new(0.7f), Color.White, Facing.Camera));
         return loot;
@@ -57,16 +57,18 @@ internal static class LootTemplates
         Loot.Type.Jump => Fitted(Jetpack.Model, size: 1.05f),
         Loot.Type.Wings => Fitted(PowerUpModels.Wings, size: 1.7f),
         Loot.Type.InfinitySpeed => Fitted(PowerUpModels.EndlessRun, size: 1.3f),
-
-        // Short weapons are enlarged more than long ones, so that a pistol is seen from as far as a rifle.
-        _ => Fitted(DistantWeapons.Of(type), size: 0.8f + 0.8f * DistantWeapons.Of(type).Mesh.Bounds.Size.Z, tilt: -14),
+        _ => Broadside(DistantWeapons.Of(type)),
     };
 
-    private static SceneObject Fitted(Model model, float size, float tilt = 0)
+    // Short weapons are enlarged more than long ones, so that a pistol is seen from as far as a rifle.
+    private static SceneObject Broadside(Model weapon) =>
+        Fitted(weapon, size: 0.8f + 0.8f * weapon.Mesh.Bounds.Size.Z, turn: new(-14, 90, 0));
+
+    private static SceneObject Fitted(Model model, float size, Vector3 turn = default)
     {
         var bounds = model.Mesh.Bounds;
         var scale = size / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
-        var prize = new SceneObject("Prize") { LocalScale = new(scale), LocalEuler = new(tilt, 0, 0) };
+        var prize = new SceneObject("Prize") { LocalScale = new(scale), LocalEuler = turn };
         model.AddTo(prize, "Model", -bounds.Centre);
         return prize;
     }

@@ -2,7 +2,7 @@ using Gloam.Content;
 
 namespace Gloam.Workshop;
 
-/// <summary>The bots and the loot, taken out of the rules so that they hold still.</summary>
+/// <summary>The bots and the loot, lined up outside the rules and at work in the sandbox.</summary>
 internal sealed class BotShots : IShotList
 {
     private const string HumanPath = "Prefabs/Players/Human";
@@ -24,7 +24,7 @@ internal sealed class BotShots : IShotList
         new("bots-toilets", studio => Fight(studio, "Prefabs/Players/ToiletGloamer_", first: 0, count: 4, gap: 2.3f)),
         new("bots-helicopters", studio => Fight(studio, "Prefabs/Players/ToiletGloamer_", first: 4, count: 2, gap: 5)),
         new("bots-allies", studio => Fight(studio, "Prefabs/Players/Allies/Allies_", first: 0, count: 3, gap: 2)),
-        new("bots-gloamers", Gloamers),
+        new("bots-brawl", Brawl),
         new("bots-loot", Pickups),
     ];
 
@@ -130,17 +130,46 @@ internal sealed class BotShots : IShotList
         }
     }
 
-    private static void Gloamers(Studio studio)
+    private static void Brawl(Studio studio)
     {
-        var bots = LineUp(studio, Enumerable.Range(0, 4).Select(_ => Puppet("Prefabs/Players/Gloamer")), gap: 2.8f);
-        foreach (var (id, bot) in bots.Index())
-            bot.FindInChildren<SpriteView>()!.Sprite = Assets.TryLoad<Sprite>($"gloamers/face_{id}");
-        studio.Place("Prefabs/RocketProjectile", new(5, 3, 0), yaw: -90).Find<Body>()!.Velocity = -Vector3.UnitX * 8;
-        studio.Wait(1);
-        bots[3].Active = false;
-        DeathEffect.Show(bots[3].Position + Vector3.UnitY);
-        bots[2].Find<Animator>()!.SetTrigger("Hit");
-        studio.Wait(0.12f);
+        var (pilot, data) = (new Pilot(), StartSandbox(studio));
+        var (start, ahead) = (pilot.Player.Owner.Position, pilot.Player.Owner.Forward);
+        pilot.Player.IsInvulnerable = true;
+        foreach (var face in data.Gloamers.Take(4))
+            pilot.Level.SandboxSpawnGloamer(face);
+        studio.Wait(1.5f);
+        pilot.Level.Gloamers[0].Death();
+        studio.Wait(0.15f);
+        studio.Snap("gloamers");
+
+        pilot.Level.ClearSandbox();
+        pilot.Level.SandboxSpawnToilet(data.SkibidiToilets[0]);
+        pilot.Level.SandboxSpawnToilet(data.SkibidiToilets[5]);
+        pilot.Level.Gloamers.ForEach(bot => bot.SandboxCanMove = true);
+        pilot.WaitUntil(() => Scene.Find<HelicopterRocket>() is not null);
+        studio.Wait(0.15f);
+        studio.Snap("rocket");
+        pilot.WaitUntil(() => pilot.Level.Gloamers[0].FindInChildren<Animator>()!.CurrentState().Name == "Attack");
+        studio.Wait(0.18f);
+        studio.Snap("bite");
+
+        pilot.Teleport(start, facing: start + ahead);
+        foreach (var ally in data.Allies)
+            pilot.Level.SandboxSpawnAllies(ally.StoreId);
+        pilot.Level.SandboxSpawnToilet(data.SkibidiToilets[1]);
+        pilot.Level.SandboxSpawnToilet(data.SkibidiToilets[3]);
+        studio.Wait(1.6f);
+        studio.Snap("allies");
+    }
+
+    private static Configuration StartSandbox(Studio studio)
+    {
+        Preferences.SetInt("gdpr", 1);
+        studio.Boot();
+        studio.Step(3);
+        new Pilot().StartMatch(Configuration.MapType.Sandbox);
+        studio.Wait(8);
+        return Configuration.Data;
     }
 
     private static void Pickups(Studio studio)

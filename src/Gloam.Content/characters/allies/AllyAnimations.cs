@@ -25,7 +25,7 @@ internal static class AllyAnimations
     public static readonly JointPose OnGuard = Braced
         .Turn(Chest, 3, 10, 0).Turn(Head, 0, -10, 0)
         .Turn(Left.Arm, -14, 10, -14).Turn(Left.Forearm, -72, 0, 0)
-        .Turn(Right.Arm, -6, 14, 18).Turn(Right.Forearm, -88, 0, 0);
+        .Turn(Right.Arm, 0, 34, 8).Turn(Right.Forearm, -80, 0, 0);
 
     private static readonly AnimationClip Flinch = AnimationClip.Once(0.3f)
         .Turn(Chest, (0, 0), (0.25f, -18, 0, 5), (1, 0))

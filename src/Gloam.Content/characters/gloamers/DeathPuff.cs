@@ -43,7 +43,7 @@ internal static class DeathPuff
         Lifetime = 0.25f,
         Speed = 0,
         Size = 1,
-        Growth = 4,
+        Growth = 3,
         Color = Color.Hex(0xFF9BEA),
         FadeOut = 0.8f,
     };

@@ -23,16 +23,15 @@ internal static class GloamerBots
     private static readonly ParticleStyle Wisps = new()
     {
         Rate = 7,
-        Glow = 0.25f,
         Lifetime = new(0.7f, 1.1f),
         Area = new(1.1f, 0.3f, 1.1f),
         Direction = Vector3.UnitY,
         Spread = 30,
         Speed = new(0.2f, 0.6f),
-        Size = new(0.4f, 0.65f),
+        Size = new(0.6f, 0.9f),
         Growth = 0.35f,
-        Color = Color.Hex(0x4A1A78, 0.7f),
-        EndColor = Color.Hex(0xFF4FD0, 0.7f),
+        Color = Color.Hex(0x2E1058, 0.85f),
+        EndColor = Color.Hex(0xD83FC8, 0.85f),
         FadeIn = 0.25f,
     };
 
