@@ -1,6 +1,6 @@
 using Gloam.Content;
 
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 public sealed class HumanFigureTests
 {

@@ -1,6 +1,6 @@
 using static Gloam.Configuration;
 
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 public sealed class SandboxBotTests : IDisposable
 {

@@ -70,10 +70,10 @@ internal static class Plumbing
     public static void Eye(this MeshBuilder mesh, Surface white, Surface brow, float radius = 0.17f, float frown = 22)
     {
         using var socket = mesh.At(new(0.21f, 1.2f + radius * 0.75f, 0.34f), new(20, -4, 0), new(radius));
-        mesh.Joint(Lid).Paint(white).Sphere(default, 1, sides: 10);
-        mesh.Shiny(0x1D1226).Ellipsoid(new(0, -0.05f, 0.86f), new(0.38f, 0.46f, 0.2f), sides: 8);
+        mesh.Joint(Lid).Paint(white).Sphere(default, 1, sides: 12);
+        mesh.Shiny(0x1D1226).Ellipsoid(new(0, -0.05f, 0.86f), new(0.38f, 0.46f, 0.2f), sides: 12);
         mesh.Glow(0xFFFFFF).Sphere(new(0.14f, 0.1f, 1.02f), 0.11f, sides: 5);
-        mesh.Paint(brow).Dome(new(0, 0.2f, -0.04f), new(1.12f, 0.94f, 1.12f), sides: 10, turn: new(-18, 0, frown));
+        mesh.Paint(brow).Dome(new(0, 0.2f, -0.04f), new(1.12f, 0.94f, 1.12f), sides: 12, turn: new(-18, 0, frown));
     }
 
     /// <summary>Draws the right leg, and the left as its mirror image.</summary>
