@@ -25,7 +25,8 @@ internal static class DistantWeapons
                     foreach (var index in indices.Distinct())
                     {
                         var vertex = vertices[first + index];
-                        vertices[first + index] = vertex with { Color = (Color.Unpack(vertex.Color) * material.Color).Pack() };
+                        var tinted = Color.Unpack(vertex.Color) * material.Color;
+                        vertices[first + index] = vertex with { Color = tinted.Pack() };
                     }
 
                     material = Enamel;

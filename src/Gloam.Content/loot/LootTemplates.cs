@@ -1,11 +1,11 @@
 namespace Gloam.Content;
 
-/// <summary>The pick-ups: each a model that hovers over a ring, in a shaft of light whose colour tells its kind.</summary>
+/// <summary>The pick-ups: models that hover over a ring, in a shaft of light whose colour tells their kind.</summary>
 internal static class LootTemplates
 {
     private const float HoverHeight = 1.05f;
     private const float Reach = 1.9f;
-    private const float ShaftHeight = 4.2f;
+    private const float ShaftHeight = 3.6f;
 
     private static readonly Color WeaponLight = Color.Hex(0xFFB52E);
     private static readonly Color RareLight = Color.Hex(0xB07CFF);
@@ -32,7 +32,8 @@ internal static class LootTemplates
         var loot = new SceneObject($"Loot_{type}") { Layer = Layers.Sensor };
 
         // A video interrupts the game, so it should not be set off in passing.
-        loot.Add(new SphereCollider { IsTrigger = true, Radius = costsVideo ? Reach / 3 : Reach, Centre = Vector3.UnitY });
+        loot.Add(
+            new SphereCollider { IsTrigger = true, Radius = costsVideo ? Reach / 3 : Reach, Centre = Vector3.UnitY });
         loot.Add(new Loot { _type = type, _adPickup = costsVideo, _pickUpEffect = new Template(() => Burst(light)) });
 
         var hover = loot.AddChild("Hover", new(0, HoverHeight, 0));
@@ -45,7 +46,8 @@ internal static class LootTemplates
         shaft.Add(Picture("effects/loot_shaft", new(0.9f, ShaftHeight), light, Facing.Upright));
         loot.Add(new Hover(hover, shaft));
         if (costsVideo)
-            loot.AddChild("Badge", new(0, 2.05f, 0)).Add(Picture("effects/loot_video", new(0.7f), Color.White, Facing.Camera));
+            loot.AddChild("Badge", new(0, 2.05f, 0))
+                .Add(Picture("effects/loot_video", new(0.7f), Color.White, Facing.Camera));
         return loot;
     }
 

@@ -54,7 +54,11 @@ internal static class AllyAnimations
 
     /// <param name="death">For a body that does not fall as a ragdoll.</param>
     private static AnimatorController Fighter(
-        AnimationClip idle, AnimationClip run, AnimationClip flinch, AnimationClip[] strikes, AnimationClip? death = null)
+        AnimationClip idle,
+        AnimationClip run,
+        AnimationClip flinch,
+        AnimationClip[] strikes,
+        AnimationClip? death = null)
     {
         var body = new AnimatorLayer("Body").State(
             "Move",

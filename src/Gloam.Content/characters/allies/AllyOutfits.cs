@@ -56,7 +56,8 @@ internal static class AllyOutfits
         Trimmings = mesh =>
         {
             mesh.Paint(Teal).Patch(0, 1.02f, 0.24f, 0.4f);
-            mesh.TaperedBox(new(0, 0.88f, -0.25f), new(0.62f, 0.8f, 0.03f), top: new(0.38f, 0.03f), turn: new(12, 0, 0));
+            mesh.TaperedBox(
+                new(0, 0.88f, -0.25f), new(0.62f, 0.8f, 0.03f), top: new(0.38f, 0.03f), turn: new(12, 0, 0));
             mesh.Shiny(Gold).Collar().Extrude(new(0, 1.06f, 0.19f), Outlines.Star(8, 0.09f, 0.05f), depth: 0.02f);
             mesh.Joint(Hips).Paint(Teal).Band(0.58f, 0.8f, flare: 0.05f).Paint(0x7A4424).Band(0.77f, 0.83f, 0.255f);
             mesh.BothSides(side =>
@@ -81,7 +82,8 @@ internal static class AllyOutfits
         using var fist = mesh.At(Right.Fist, turn: new(115, 0, 0));
         Vector2[] blade = [new(-0.06f, 0.1f), new(0.06f, 0.1f), new(0.075f, 0.78f), new(0, 0.94f), new(-0.075f, 0.78f)];
         mesh.Shiny(0xEEF4FF).Profile(default, blade, width: 0.04f, bevel: 0.018f);
-        mesh.Shiny(Gold).Box(new(0, 0.1f, 0), new(0.06f, 0.05f, 0.3f), bevel: 0.015f).Sphere(new(0, -0.11f, 0), 0.045f, 7);
+        mesh.Shiny(Gold).Box(new(0, 0.1f, 0), new(0.06f, 0.05f, 0.3f), bevel: 0.015f);
+        mesh.Sphere(new(0, -0.11f, 0), 0.045f, 7);
     }
 
     private static void Shield(MeshBuilder mesh)

@@ -28,7 +28,8 @@ internal static class Hound
         mesh.Joint(Trunk).Paint(Fur).Capsule(new(0, 0.57f, -0.38f), new(0, 0.62f, 0.08f), 0.23f, 0.32f, sides: 12);
         mesh.Paint(Cream).Ellipsoid(new(0, 0.54f, 0.22f), new(0.21f, 0.24f, 0.2f), sides: 10);
         mesh.Paint(Dark).Ellipsoid(new(0.03f, 0.72f, -0.2f), new(0.22f, 0.17f, 0.25f), sides: 10);
-        mesh.Joint(Tail).Paint(Fur).Tube(Outlines.Smooth([Tail.At, new(0, 0.82f, -0.7f), new(0, 1, -0.68f)]), 0.07f, 0.05f);
+        mesh.Joint(Tail).Paint(Fur)
+            .Tube(Outlines.Smooth([Tail.At, new(0, 0.82f, -0.7f), new(0, 1, -0.68f)]), 0.07f, 0.05f);
         mesh.Paint(Cream).Sphere(new(0, 1.01f, -0.68f), 0.062f, sides: 7);
         foreach (var leg in Legs)
         {
@@ -39,7 +40,8 @@ internal static class Hound
         DrawHead(mesh);
     });
 
-    public static readonly JointPose Panting = JointPose.Rest.Turn(Head, -4, 10, 8).Turn(Jaw, 16, 0, 0).Turn(Tail, 0, 0, 20);
+    public static readonly JointPose Panting =
+        JointPose.Rest.Turn(Head, -4, 10, 8).Turn(Jaw, 16, 0, 0).Turn(Tail, 0, 0, 20);
 
     public static readonly AnimationClip Idle = AnimationClip.Loop(1.6f)
         .Bob(Trunk, new(0, 0.008f, 0), waves: 4)
@@ -75,7 +77,7 @@ internal static class Hound
         .Turn(Head, (0, 0), (0.25f, -18, 14, 0), (1, 0));
 
     public static readonly AnimationClip PlayDead = AnimationClip.Once(0.6f)
-        .Move(Trunk, (0, 0), (0.35f, 0, 0.4f, -0.2f), (0.75f, 0, -0.26f, -0.4f), (0.87f, 0, -0.2f, -0.42f), (1, 0, -0.26f, -0.44f))
+        .Move(Trunk, (0, 0), (0.35f, 0, 0.4f, -0.2f), (0.75f, 0, -0.26f, -0.4f), (1, 0, -0.26f, -0.44f))
         .Turn(Trunk, (0, 0), (0.75f, 0, 20, 165))
         .Turn(Head, (0, 0), (0.75f, 40, 0, -25))
         .Turn(Jaw, (0, 0), (0.5f, 30, 0, 0));
@@ -85,7 +87,8 @@ internal static class Hound
         using (mesh.At(new(0, 0.76f, 0.26f), turn: new(48, 0, 0)))
         {
             mesh.Joint(Head).Paint(0x1FBFAE).Cylinder(default, 0.295f, 0.12f, bevel: 0.02f);
-            mesh.Shiny(0xE4EAF4).Around(9, () => mesh.Cone(new(0, 0, 0.335f), 0.04f, 0.1f, sides: 5, turn: new(90, 0, 0)));
+            mesh.Shiny(0xE4EAF4)
+                .Around(9, () => mesh.Cone(new(0, 0, 0.335f), 0.04f, 0.1f, sides: 5, turn: new(90, 0, 0)));
         }
 
         mesh.Paint(Fur).Ellipsoid(new(0, 0.98f, 0.42f), new(0.29f, 0.25f, 0.25f));
@@ -97,7 +100,8 @@ internal static class Hound
             mesh.Paint(0xFFFFFF).Sphere(new(0.125f, 1.05f, 0.6f), 0.072f, sides: 8);
             mesh.Shiny(0x1D1226).Sphere(new(0.122f, 1.05f, 0.645f), 0.04f, sides: 7);
             mesh.Paint(Dark).Capsule(new(0.07f, 1.115f, 0.64f), new(0.19f, 1.15f, 0.58f), 0.028f, sides: 7);
-            mesh.Joint(Ears).Ellipsoid(new(0.29f, 1.08f, 0.38f), new(0.05f, 0.17f, 0.11f), sides: 8, turn: new(0, 0, 28));
+            mesh.Joint(Ears)
+                .Ellipsoid(new(0.29f, 1.08f, 0.38f), new(0.05f, 0.17f, 0.11f), sides: 8, turn: new(0, 0, 28));
             mesh.Joint(Jaw).Paint(0xFFFFFF).Cone(new(0.12f, 0.86f, 0.76f), 0.03f, 0.12f, sides: 5);
         });
         mesh.Paint(Cream).Dome(new(0, 0.81f, 0.62f), new(0.2f, 0.11f, 0.21f), sides: 10, turn: new(180, 0, 0));

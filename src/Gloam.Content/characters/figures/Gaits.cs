@@ -17,7 +17,8 @@ internal static class Gaits
         .Poses((0, AtEase))
         .Bob(Chest, new(0, 0.008f, 0), waves: 2)
         .Swing(Chest, new(1.5f, 0, 0), waves: 2)
-        .Turn(Head, (0, 0), (0.15f, -3, 24, 2), (0.35f, -3, 24, 2), (0.5f, 0), (0.65f, 2, -20, -3), (0.85f, 2, -20, -3));
+        .Turn(
+            Head, (0, 0), (0.15f, -3, 24, 2), (0.35f, -3, 24, 2), (0.5f, 0), (0.65f, 2, -20, -3), (0.85f, 2, -20, -3));
 
     public static readonly AnimationClip Walk = Stride(seconds: 0.66f, vigour: 0.6f);
 

@@ -22,7 +22,7 @@ internal static class Garments
     public static MeshBuilder Moustache(this MeshBuilder mesh) => mesh.Mirrored(() =>
         mesh.Ellipsoid(new(0.055f, -0.095f, 0.205f), new(0.068f, 0.028f, 0.03f), sides: 7, turn: new(0, 18, -12)));
 
-    /// <summary>A hoop round the trunk between two heights: a belt or a stripe, or with a flare the skirt of a coat.</summary>
+    /// <summary>A hoop round the trunk between two heights: a belt, a stripe or, with a flare, a skirt.</summary>
     public static MeshBuilder Band(this MeshBuilder mesh, float from, float to, float radius = 0.247f, float flare = 0)
     {
         using (mesh.At(Vector3.Zero, scale: new(1, 1, TrunkDepth)))

@@ -2,7 +2,7 @@ using static Gloam.Content.Doll;
 
 namespace Gloam.Content;
 
-/// <summary>The whole look of one <see cref="Doll"/>: a face, the colours of its clothes and what it wears on top.</summary>
+/// <summary>The whole look of one <see cref="Doll"/>: its face, its clothes and what it wears on top.</summary>
 internal sealed class Outfit
 {
     public static readonly Vector3 HeadCentre = new(0, 1.54f, 0.01f);
@@ -41,7 +41,7 @@ internal sealed class Outfit
     /// <summary>Hair and hat, drawn round the middle of the head.</summary>
     public required Action<MeshBuilder> Headwear { get; init; }
 
-    /// <summary>Whatever else is worn, drawn in the figure's space, on the chest unless it names another joint.</summary>
+    /// <summary>All else that is worn, in the figure's space; on the chest unless it names another joint.</summary>
     public required Action<MeshBuilder> Trimmings { get; init; }
 
     /// <summary>All that is matt, and the face, is in the first slot.</summary>
@@ -85,7 +85,10 @@ internal sealed class Outfit
     private static void HalfOfHead(MeshBuilder mesh, float pitch)
     {
         using (mesh.At(HeadCentre, new(pitch, 0, 0), HeadRadii))
-            mesh.Lathe(default, [new(1, 0), new(1, 0.1f), new(0.9f, 0.5f), new(0.68f, 0.8f), new(0.36f, 0.96f), new(0, 1)], 14);
+            mesh.Lathe(
+                default,
+                [new(1, 0), new(1, 0.1f), new(0.9f, 0.5f), new(0.68f, 0.8f), new(0.36f, 0.96f), new(0, 1)],
+                14);
     }
 
     private void Trunk(MeshBuilder mesh)

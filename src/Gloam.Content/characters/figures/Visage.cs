@@ -1,6 +1,6 @@
 namespace Gloam.Content;
 
-/// <summary>A drawn face, put together from SVG fragments on a square of 256 whose middle is between the eyes.</summary>
+/// <summary>A face made of SVG fragments, on a square of 256 whose middle is between the eyes.</summary>
 internal sealed record Visage(int Skin, int Brows, int Eyes, string Mouth)
 {
     public const string Smile = """<path d="M103 177Q128 200 153 177" fill="none" stroke-width="7"/>""";

@@ -53,7 +53,7 @@ internal static class GloamerBots
         return bot;
     }
 
-    /// <summary>Adds a shape that only shots run into, so that a Gloamer can be wider than it is in anyone's way.</summary>
+    /// <summary>Adds a shape that only shots run into, for what reaches beyond the solid body.</summary>
     public static void AddTarget(SceneObject parent, Collider shape) =>
         parent.AddChild(new SceneObject("Target") { Tag = Tags.Gloamer, Layer = Layers.GloamerTarget }).Add(shape);
 

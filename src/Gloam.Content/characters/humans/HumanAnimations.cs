@@ -17,10 +17,12 @@ internal static class HumanAnimations
     private const float LongestAim = 2;
 
     private static readonly Vector3 Handguard = new(0, 0.04f, 0.22f);
+    private static readonly Vector3 Raised = new(0, 0.06f, 0);
+    private static readonly Vector3 Backward = new(0.015f, 0, -0.025f);
 
     public static readonly JointPose Carry = Holding(new(0, -0.07f, -0.02f), pitch: 14, yaw: -52, twist: 12, lean: 6);
 
-    public static readonly JointPose Aim = Holding(new(0, 0.06f, 0), pitch: 0, yaw: -Stance, Stance, lean: 0);
+    public static readonly JointPose Aim = Holding(Raised, pitch: 0, yaw: -Stance, Stance, lean: 0);
 
     public static readonly AnimatorController Controller = new AnimatorController(
         new AnimatorLayer("Body")
@@ -45,7 +47,7 @@ internal static class HumanAnimations
     private static AnimationClip Recoil(float kick) => AnimationClip.Once(0.9f).Poses(
         (0, Aim),
         (0.33f, Aim),
-        (0.4f, Holding(new Vector3(0.015f, 0, -0.025f) * kick + new Vector3(0, 0.07f, 0), -7 * kick, -Stance, Stance, -5 * kick)),
+        (0.4f, Holding(Raised + Backward * kick, pitch: -7 * kick, yaw: -Stance, Stance, lean: -5 * kick)),
         (0.7f, Aim),
         (1, Carry));
 

@@ -50,8 +50,8 @@ internal static class HumanBots
         return bot;
     }
 
-    private static Sprite Portrait(Outfit outfit) =>
-        new(new TemplatePicture($"{outfit.Name} portrait", PortraitSize, PortraitSize, () => Gaits.AtEase.Strike(outfit.BuildFigure()))
+    private static Sprite Portrait(Outfit outfit) => new(
+        new TemplatePicture(outfit.Name, PortraitSize, PortraitSize, () => Gaits.AtEase.Strike(outfit.BuildFigure()))
         {
             Viewpoint = Viewpoint.Looking(from: new(0.75f, 1.62f, 2.5f), at: new(0, 1.6f, 0), fieldOfView: 21.5f),
         });

@@ -14,7 +14,8 @@ internal static class Jetpack
             using var tank = mesh.At(new(TankOffset, 0, -0.03f));
             mesh.Shiny(0xE9EEF5).Cylinder(default, 0.1f, 0.3f, sides: 10);
             mesh.Shiny(0xF0483E).Lathe(new(0, 0.15f, 0), [new(0.1f, 0), new(0.075f, 0.08f), new(0, 0.16f)], 10);
-            mesh.Extrude(default, [new(0.09f, 0.02f), new(0.19f, -0.12f), new(0.19f, -0.22f), new(0.09f, -0.14f)], 0.025f);
+            mesh.Extrude(
+                default, [new(0.09f, 0.02f), new(0.19f, -0.12f), new(0.19f, -0.22f), new(0.09f, -0.14f)], 0.025f);
             mesh.Shiny(0x2CD0BC).Cylinder(new(0, -0.06f, 0), 0.105f, 0.05f, sides: 10);
             mesh.Shiny(0x3A4060).Cone(new(0, -0.2f, 0), 0.09f, 0.1f, top: 0.05f, sides: 8);
         });
@@ -53,7 +54,8 @@ internal static class Jetpack
         var pack = new SceneObject(nameof(Jetpack));
         pack.Add(Model.NewView());
         foreach (var x in new[] { -TankOffset, TankOffset })
-            pack.AddChild("Flame", new(x, -0.28f, -0.03f)).Add(new ParticleEmitter { Style = Flame, PlayOnEnable = false });
+            pack.AddChild("Flame", new(x, -0.28f, -0.03f))
+                .Add(new ParticleEmitter { Style = Flame, PlayOnEnable = false });
         pack.AddChild("Smoke", new(0, -0.8f, 0)).Add(new ParticleEmitter { Style = Smoke, PlayOnEnable = false });
         return pack;
     }

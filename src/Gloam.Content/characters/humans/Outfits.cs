@@ -13,7 +13,8 @@ internal static class Outfits
         Top = 0x18A898,
         Trousers = 0x3A4470,
         Shoes = 0xFFB02E,
-        Headwear = mesh => mesh.Paint(0x7A4526).Hair().Fringe().Ellipsoid(new(0.03f, 0.26f, 0.08f), new(0.15f, 0.07f, 0.17f), 8, new(-22, 20, 0)),
+        Headwear = mesh => mesh.Paint(0x7A4526).Hair().Fringe()
+            .Ellipsoid(new(0.02f, 0.215f, 0.08f), new(0.22f, 0.085f, 0.19f), sides: 10, turn: new(4, 0, -10)),
         Trimmings = mesh => mesh.Paint(0xFFFFFF).Band(1.04f, 1.11f).Collar(0.13f),
     };
 
@@ -136,7 +137,8 @@ internal static class Outfits
         Headwear = mesh =>
         {
             mesh.Paint(0xE8672A).Hair().Fringe();
-            mesh.Mirrored(() => mesh.Capsule(new(0.27f, -0.04f, -0.09f), new(0.36f, -0.17f, -0.09f), 0.055f, 0.085f, 7));
+            mesh.Mirrored(() =>
+                mesh.Capsule(new(0.27f, -0.04f, -0.09f), new(0.36f, -0.17f, -0.09f), 0.055f, 0.085f, 7));
             Vector2[] hat = [new(0, 0), new(0.37f, -0.04f), new(0.25f, 0.06f), new(0.2f, 0.17f), new(0, 0.21f)];
             mesh.Paint(0xFFD02B).Lathe(new(0, 0.17f, -0.04f), hat, turn: new(-20, 0, 0));
         },

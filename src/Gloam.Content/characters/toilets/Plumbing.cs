@@ -1,6 +1,6 @@
 namespace Gloam.Content;
 
-/// <summary>The joints and the parts that toilets and helicopters share. The bowl is a jaw, and the lid a head.</summary>
+/// <summary>The joints and parts that toilets and helicopters share. The bowl is a jaw, and the lid a head.</summary>
 internal static class Plumbing
 {
     public const int Chrome = 0xB9C4D4;
@@ -66,7 +66,7 @@ internal static class Plumbing
         mesh.Shiny(lever).Capsule(new(0.41f, 1.56f, -0.49f), new(0.24f, 1.53f, -0.47f), 0.04f, 0.028f, sides: 7);
     }
 
-    /// <summary>An eye on the lid, under a brow that slants by a frown. It looks down, since the lid is mostly up.</summary>
+    /// <summary>An eye on the lid, under a slanting brow. It looks down, since the lid is mostly up.</summary>
     public static void Eye(this MeshBuilder mesh, Surface white, Surface brow, float radius = 0.17f, float frown = 22)
     {
         using var socket = mesh.At(new(0.21f, 1.2f + radius * 0.75f, 0.34f), new(20, -4, 0), new(radius));
@@ -82,7 +82,8 @@ internal static class Plumbing
     /// <summary>Two arms of bent pipe with gloved hands.</summary>
     public static void Arms(this MeshBuilder mesh, Surface pipe, Surface glove) => Pair(mesh, RightArm, LeftArm, () =>
     {
-        mesh.Paint(pipe).Tube(Outlines.Smooth([RightArm.At, new(0.76f, 1.08f, -0.58f), Hand], steps: 3), 0.05f, sides: 7);
+        mesh.Paint(pipe)
+            .Tube(Outlines.Smooth([RightArm.At, new(0.76f, 1.08f, -0.58f), Hand], steps: 3), 0.05f, sides: 7);
         mesh.Paint(glove).Sphere(Hand, 0.115f, sides: 8).Sphere(Hand + new Vector3(-0.08f, 0.06f, 0.05f), 0.05f, 7);
     });
 
@@ -90,7 +91,8 @@ internal static class Plumbing
     public static void Plunger(this MeshBuilder mesh, float length, float cup = 0.2f)
     {
         using (mesh.At(default, scale: new(cup)))
-            mesh.Shiny(Rubber).Lathe(default, [new(0, 0.3f), new(1, 0), new(0.95f, 0.45f), new(0.6f, 0.85f), new(0, 1.1f)], 10);
+            mesh.Shiny(Rubber)
+                .Lathe(default, [new(0, 0.3f), new(1, 0), new(0.95f, 0.45f), new(0.6f, 0.85f), new(0, 1.1f)], 10);
         mesh.Paint(Handle).Rod(Vector3.UnitY * cup, Vector3.UnitY * length, cup * 0.22f, sides: 7);
     }
 

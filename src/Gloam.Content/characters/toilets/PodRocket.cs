@@ -1,6 +1,6 @@
 namespace Gloam.Content;
 
-/// <summary>The helicopters' rocket: a plunger with fins, which flies straight and slowly enough to be dodged.</summary>
+/// <summary>The helicopters' rocket: a plunger with fins, straight and slow enough to be dodged.</summary>
 internal static class PodRocket
 {
     private const float Mass = 1.6f;

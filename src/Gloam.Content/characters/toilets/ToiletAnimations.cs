@@ -12,7 +12,8 @@ internal static class ToiletAnimations
     private const float BiteRange = 0.9f;
 
     /// <summary>With the lid up, for pictures.</summary>
-    public static readonly JointPose Gaping = JointPose.Rest.Turn(Lid, -32, 0, 0).Turn(Bowl, 6, 0, 0).Turn(Tongue, -8, 12, 0);
+    public static readonly JointPose Gaping =
+        JointPose.Rest.Turn(Lid, -32, 0, 0).Turn(Bowl, 6, 0, 0).Turn(Tongue, -8, 12, 0);
 
     private static readonly AnimationClip Idle = AnimationClip.Loop(1.8f)
         .Swing(Bowl, new(2, 0, 0))
@@ -53,7 +54,13 @@ internal static class ToiletAnimations
         .Event(0.27f, "Sounds/Debris");
 
     private static readonly AnimationClip Crash = AnimationClip.Once(2)
-        .Move(Bowl, (0, 0), (0.15f, 0, 0.3f, 0), (0.5f, 0, -Altitude, 0), (0.57f, 0, 0.3f - Altitude, 0), (0.65f, 0, -Altitude, 0))
+        .Move(
+            Bowl,
+            (0, 0),
+            (0.15f, 0, 0.3f, 0),
+            (0.5f, 0, -Altitude, 0),
+            (0.57f, 0, 0.3f - Altitude, 0),
+            (0.65f, 0, -Altitude, 0))
         .Turn(Bowl, (0, 0), (0.5f, 14, 620, 24), (0.7f, 12, 690, 30))
         .Turn(Lid, (0, -22, 0, 0), (0.2f, -60, 0, 0), (0.5f, -60, 0, 0), (0.55f, -8, 0, 0))
         .Turn(Rotor, (0, 0), (0.3f, 0, 800, 0), (0.6f, 0, 1100, 0))

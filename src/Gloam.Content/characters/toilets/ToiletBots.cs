@@ -22,7 +22,8 @@ internal static class ToiletBots
     {
         foreach (var (id, kind) in Kinds.Index())
         {
-            catalog.AddTemplate($"Prefabs/Players/ToiletGloamer_{id}", () => kind.Flies ? Helicopter(kind) : Toilet(kind));
+            catalog.AddTemplate($"Prefabs/Players/ToiletGloamer_{id}", () =>
+                kind.Flies ? Helicopter(kind) : Toilet(kind));
             catalog.Add($"Pictures/Toilet_{id}", () => Picture($"Toilet_{id}", kind));
         }
     }
@@ -52,7 +53,8 @@ internal static class ToiletBots
         var bot = GloamerBots.Chaser(FiringDistance, body, "Sounds/Rotor");
         bot.Find<NavAgent>()!.Acceleration = 8;
         bot.Find<SoundSource>()!.MaxDistance = 35;
-        GloamerBots.AddTarget(bot, new BoxCollider { Size = new(2.1f, 0.9f, 2), Centre = middle - new Vector3(0, 0.1f, 0.4f) });
+        GloamerBots.AddTarget(
+            bot, new BoxCollider { Size = new(2.1f, 0.9f, 2), Centre = middle - new Vector3(0, 0.1f, 0.4f) });
         AddFigure(bot, kind, ToiletAnimations.Flyer, lift);
         bot.Add(new Gloamer
         {
@@ -66,7 +68,7 @@ internal static class ToiletBots
 
     private static void AddFigure(SceneObject bot, Kind kind, AnimatorController controller, Vector3 at)
     {
-        var figure = bot.AddChild(Plumbing.Skeleton.Build(kind.Model()));
+        var figure = bot.AddChild(kind.BuildFigure());
         (figure.LocalPosition, figure.LocalScale) = (at, new Vector3(kind.Scale));
         figure.Add(new Animator { Controller = controller });
         figure.Add(new SoundCues());
@@ -74,11 +76,14 @@ internal static class ToiletBots
     }
 
     private static Sprite Picture(string name, Kind kind) => new(
-        new TemplatePicture(name, PictureSize, PictureSize, () => ToiletAnimations.Gaping.Strike(Plumbing.Skeleton.Build(kind.Model())))
+        new TemplatePicture(name, PictureSize, PictureSize, () => ToiletAnimations.Gaping.Strike(kind.BuildFigure()))
         {
             Direction = new(-0.5f, -0.25f, -1),
             Fill = 0.96f,
         });
 
-    private sealed record Kind(Func<Model> Model, float Scale, bool Flies = false);
+    private sealed record Kind(Func<Model> Model, float Scale, bool Flies = false)
+    {
+        public SceneObject BuildFigure() => Plumbing.Skeleton.Build(Model());
+    }
 }

@@ -16,7 +16,8 @@ internal static class ToiletModels
         mesh.Legs(() =>
         {
             PipeLeg(mesh, Chrome);
-            Vector2[] web = [new(-0.08f, -0.1f), new(0.08f, -0.1f), new(0.23f, 0.34f), new(0, 0.42f), new(-0.19f, 0.34f)];
+            Vector2[] web =
+                [new(-0.08f, -0.1f), new(0.08f, -0.1f), new(0.23f, 0.34f), new(0, 0.42f), new(-0.19f, 0.34f)];
             mesh.Shiny(0xFF9A2B).Slab(Ankle with { Y = 0.04f }, web, height: 0.08f, bevel: 0.03f);
         });
 
@@ -41,7 +42,9 @@ internal static class ToiletModels
         mesh.Tank(ivory, cover: gold, lever: Gold);
         mesh.Mirrored(() => mesh.Eye(Glazed(0xFFFFFF), brow: 0x6A2CAC, frown: -6));
         mesh.Joint(Lid).Paint(Paper).Mirrored(() => mesh.Tube(
-            Outlines.Smooth([new(0.03f, 1.17f, 0.7f), new(0.24f, 1.12f, 0.72f), new(0.44f, 1.26f, 0.64f)]), 0.07f, 0.012f));
+            Outlines.Smooth([new(0.03f, 1.17f, 0.7f), new(0.24f, 1.12f, 0.72f), new(0.44f, 1.26f, 0.64f)]),
+            radius: 0.07f,
+            endRadius: 0.012f));
         mesh.Legs(() =>
         {
             mesh.Paint(gold).Tube(Outlines.Smooth([RightLeg.At, new(0.38f, 0.38f, 0), Ankle]), 0.11f, 0.05f);
@@ -52,7 +55,8 @@ internal static class ToiletModels
         mesh.Paint(Paper).Rock(Hand with { Y = 1.78f }, new(0.14f, 0.19f, 0.14f), roughness: 0.35f);
 
         mesh.Joint(Cistern).Paint(0xC8243C)
-            .TaperedBox(new(0, 0.98f, -0.98f), new(1.4f, 1.3f, 0.12f), top: new(1.05f, 0.1f), 0.04f, lean: new(0, 0.04f));
+            .TaperedBox(
+                new(0, 0.98f, -0.98f), new(1.4f, 1.3f, 0.12f), top: new(1.05f, 0.1f), 0.04f, lean: new(0, 0.04f));
         mesh.Paint(Paper).Capsule(new(-0.66f, 0.34f, -0.98f), new(0.66f, 0.34f, -0.98f), 0.1f, sides: 7);
         using var crown = mesh.At(CisternTop, turn: new(0, 0, -7));
         mesh.Paint(0xC8243C).Dome(new(0, 0.12f, 0), new(0.26f, 0.24f, 0.26f), sides: 10);
@@ -78,7 +82,10 @@ internal static class ToiletModels
         });
 
         mesh.Joint(Cistern).Paint(planks);
-        mesh.Extrude(new(0, 0, -0.8f), [new(-0.55f, 0.6f), new(0.55f, 0.6f), new(0.62f, 2.1f), new(0, 2.45f), new(-0.62f, 2.1f)], 0.56f);
+        mesh.Extrude(
+            new(0, 0, -0.8f),
+            [new(-0.55f, 0.6f), new(0.55f, 0.6f), new(0.62f, 2.1f), new(0, 2.45f), new(-0.62f, 2.1f)],
+            0.56f);
         mesh.Mirrored(() =>
         {
             mesh.Paint(0xE8DCC0).Beam(new(0.55f, 0.6f, -0.52f), new(0.62f, 2.1f, -0.52f), new(0.09f, 0.09f));
@@ -86,9 +93,13 @@ internal static class ToiletModels
                 .Box(new(0.38f, 2.29f, -0.76f), new(0.92f, 0.08f, 0.86f), turn: new(0, 0, -29));
         });
         Vector2[] moon =
-            [.. Outlines.Arc(default, 0.19f, 50, 310, steps: 8), .. Outlines.Arc(new(0.11f, 0), 0.135f, 250, 110, steps: 4)];
+        [
+            .. Outlines.Arc(default, 0.19f, 50, 310, steps: 8),
+            .. Outlines.Arc(new(0.11f, 0), 0.135f, 250, 110, steps: 4),
+        ];
         mesh.Glow(0xFFE066).Extrude(new(0, 2.02f, -0.52f), moon, depth: 0.03f);
-        mesh.Shiny(0x6E7686).Tube([new(-0.35f, 2.2f, -0.9f), new(-0.38f, 2.6f, -0.9f), new(-0.55f, 2.72f, -0.9f)], 0.07f);
+        mesh.Shiny(0x6E7686)
+            .Tube([new(-0.35f, 2.2f, -0.9f), new(-0.38f, 2.6f, -0.9f), new(-0.55f, 2.72f, -0.9f)], 0.07f);
     });
 
     public static readonly Model PlungerKing = Model.Of(mesh =>
