@@ -9,6 +9,7 @@ internal static class Characters
         ToiletBots.Register(catalog);
         AllyBots.Register(catalog);
         catalog.AddTemplate("Prefabs/RocketProjectile", PodRocket.Build);
+        GloamerFaces.Register(catalog);
         catalog.AddTemplate("Prefabs/Players/Gloamer", GloamerBots.Build);
         catalog.AddTemplate("Prefabs/Effects/GloamerDeathEffect", DeathPuff.Build);
     }
