@@ -26,6 +26,9 @@ internal static class ContactSheet
     public static void Show(IEnumerable<Sprite> sprites) =>
         Lay([.. sprites], sprite => Path.GetFileName(sprite.Name), (sprite, _) => sprite);
 
+    public static void Show(IEnumerable<(string Name, Sprite Picture)> pictures) =>
+        Lay([.. pictures], each => each.Name, (each, _) => each.Picture);
+
     private static void Lay<T>(List<T> things, Func<T, string> nameOf, Func<T, Vector2, Sprite> pictureOf)
     {
         var screen = UiScreen.Pixels / UiScreen.Scale;
