@@ -86,6 +86,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [DisplayFact]
+    public void What_has_long_been_hidden_shows_in_the_very_picture_that_uncovers_it()
+    {
+        var wall = Scene.Add(Cube(Blue, new(0, 0, 2)));
+        var ball = Scene.Add(Cube(Red, new(0, 0, 6))).Find<MeshView>()!;
+        ball.Mesh = Model.Of(mesh => mesh.Paint(Color.White).Sphere(Vector3.Zero, 0.5f, sides: 120)).Mesh;
+        for (var picture = 0; picture < 20; picture++)
+            AssertColor(Blue, Draw()[Middle, Middle]);
+
+        wall.Position += new Vector3(0.6f, 0, 0);
+
+        AssertColor(Red, Draw()[Middle, Middle]);
+    }
+
+    [DisplayFact]
     public void Scenery_shades_the_ground_on_the_side_away_from_the_sun()
     {
         var (roof, ground) = (new Vector3(0, 2, 0), new Vector3(0, -0.5f, 0));

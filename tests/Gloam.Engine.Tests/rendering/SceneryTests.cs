@@ -28,7 +28,7 @@ public sealed class SceneryTests
     }
 
     [Fact]
-    public async Task Corners_are_darker_than_walls_and_walls_than_the_open_floor()
+    public async Task Corners_are_darker_than_walls_and_walls_than_the_open_floor_but_never_black()
     {
         var baked = await Room(Quaternion.Identity, lamp: null, indoorLight: Color.White).Bake();
 
@@ -37,6 +37,11 @@ public sealed class SceneryTests
         var inCorner = LightOnFloor(baked, new(2.7f, 0, 2.7f)).X;
 
         Assert.True(inCorner < byWall - 0.03f && byWall < middle - 0.1f, $"{inCorner}, {byWall}, {middle}");
+        for (var x = 2.7f; x < 3.4f; x += 0.05f)
+        {
+            var light = LightOnFloor(baked, new(x, 0, 0));
+            Assert.InRange(light.X + light.W, 0.25f, 1);
+        }
     }
 
     [Fact]

@@ -8,7 +8,7 @@ internal sealed partial class Flats(SceneResources resources, QuadQueue quads, L
     private const float LargestLabelShare = 0.04f;
     private const float ShadowDrop = 5;
     private const float ShadowStepUp = 0.4f;
-    private const float ShadowLift = 0.035f;
+    private const float ShadowLift = 0.06f;
 
     private static readonly Texture SoftDot = new("Soft dot", DotSize, DotSize, PaintDot);
 

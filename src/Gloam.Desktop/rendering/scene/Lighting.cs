@@ -7,6 +7,10 @@ internal sealed class Lighting
     private const float FarthestLightInRanges = 6;
     private const int MostThriftyLights = 2;
 
+    // Dark is only a mood: what moves is lifted part of the way to a light in which it is easy to make out.
+    private const float ReadableLight = 0.75f;
+    private const float ReadableShare = 0.5f;
+
     private readonly List<(PointLight Light, Vector3 Position, float Weight)> _lights = [];
     private Matrix4x4 _worldToScenery;
 
@@ -53,7 +57,12 @@ internal sealed class Lighting
         if (Scenery is not null)
         {
             probe = visual.LightAt(Scenery.Baked.Light, Vector3.Transform(point, _worldToScenery));
-            probe = probe with { Toward = Vector3.TransformNormal(probe.Toward, SceneryPose) };
+            var ambient = Atmosphere.SkyLight.Rgb * probe.Sky + probe.Fill;
+            probe = probe with
+            {
+                Fill = probe.Fill + Vector3.Max(new Vector3(ReadableLight) - ambient, Vector3.Zero) * ReadableShare,
+                Toward = Vector3.TransformNormal(probe.Toward, SceneryPose),
+            };
         }
 
         foreach (var (light, position, _) in _lights)

@@ -4,7 +4,8 @@ namespace Gloam.Desktop;
 
 /// <summary>
 /// For each ray of sunlight, the height of the first thing it meets. Rays are filed by where they reach the ground,
-/// so texels lie square on floors and roof edges cast straight shadows however low the sun stands.
+/// so texels stay small on floors however low the sun stands, and in rows that run toward the sun, so that upright
+/// edges cast clean shadows.
 /// </summary>
 internal sealed unsafe class ShadowMap(GL gl) : IDisposable
 {
@@ -28,7 +29,8 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
     {
         Resize(size);
         var slope = toSun / MathF.Max(toSun.Y, LowestSun);
-        var toGround = new Matrix4x4(1, 0, 0, 0, -slope.X, -slope.Z, -1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+        var toGround = new Matrix4x4(1, 0, 0, 0, -slope.X, -slope.Z, -1, 0, 0, 1, 0, 0, 0, 0, 0, 1)
+            * Matrix4x4.CreateRotationZ(-MathF.Atan2(slope.Z, slope.X));
         var seen = region.Transformed(toGround);
         var extent = seen.Size + Vector3.UnitZ * Headroom * 2;
         var texel = extent / size;

@@ -6,7 +6,7 @@ namespace Gloam.Desktop;
 /// </summary>
 internal sealed class Shadows(SceneResources resources, SurfacePainter painter) : IDisposable
 {
-    private const float WantedTexel = 0.04f;
+    private const float WantedTexel = 0.035f;
     private const int SmallestMap = 1024;
     private const int LargestMap = 4096;
     private const int LargestMapInPictures = 2048;

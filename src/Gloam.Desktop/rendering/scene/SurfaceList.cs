@@ -7,6 +7,7 @@ internal sealed class SurfaceList(SceneResources resources)
 {
     private const float LeastGloss = 0.25f;
     private const float SmallestShare = 0.002f;
+    private const float SkylineSlope = 0.05f;
 
     private readonly List<SurfaceDraw> _draws = [];
     private readonly List<(float Distance, int Index)> _order = [];
@@ -65,12 +66,16 @@ internal sealed class SurfaceList(SceneResources resources)
     {
         var scenery = resources.Get(shown.Scenery);
         var pose = shown.Owner.WorldMatrix;
+        var unfogged = view with { Reach = view.Point.Far };
         AddPose(pose);
         for (var i = 0; i < scenery.Batches.Length; i++)
         {
             var batch = scenery.Baked.Batches[i];
             var bounds = batch.Bounds.Transformed(pose);
-            if (!whole && !view.Sees(bounds))
+
+            // Lost in fog, a hill still stands out against the sky, and would be missed.
+            var isOnSkyline = bounds.Max.Y - view.Eye.Y > SkylineSlope * view.Reach;
+            if (!whole && !(isOnSkyline ? unfogged : view).Sees(bounds))
                 continue;
 
             var pointLit = lighting.PointLightReaches(bounds) ? ShaderFeatures.PointLit : 0;

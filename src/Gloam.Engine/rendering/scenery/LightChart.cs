@@ -68,7 +68,9 @@ internal sealed class LightChart
             DarkenAtWalls(samples);
         for (var index = 0; index < Width * Height; index++)
         {
-            var light = Vector4.MinNative(samples[index].Light, samples[index].Limit);
+            ref var sample = ref samples[index];
+            var reaching = Vector4.MinNative(sample.Light, sample.Limit);
+            var light = field.OnSurface(reaching, _normal, sample.Openness, sample.IsBuried);
             map.Set(Corner.X + index % Width, Corner.Y + index / Width, light);
         }
 
@@ -89,8 +91,8 @@ internal sealed class LightChart
             var point = _across * flat.X + _along * flat.Y + _normal * _depth;
             var cell = field.CellAt(point, ref last);
             var buried = !LightField.Lift(cell, ref point, _normal);
-            var light = field.OnSurface(cell, point, _normal, buried, out var shaded);
-            samples[index] = new(point, cell, buried, shaded, light);
+            var openness = LightField.Openness(cell, point, _normal);
+            samples[index] = new(point, cell, buried, openness, LightField.Reaching(cell, point, _normal));
         }
     }
 
@@ -108,7 +110,7 @@ internal sealed class LightChart
             ref var b = ref samples[index + 1];
             ref var c = ref samples[index + Width];
             ref var d = ref samples[index + Width + 1];
-            var nearWall = a.IsShaded || b.IsShaded || c.IsShaded || d.IsShaded;
+            var nearWall = a.Openness < 1 || b.Openness < 1 || c.Openness < 1 || d.Openness < 1;
             a.SquareIsSplit = nearWall && (Apart(a, d) || Apart(b, c) || Apart(a, b) || Apart(c, d));
             if (a.SquareIsSplit || a.IsBuried || b.IsBuried || c.IsBuried || d.IsBuried)
                 found = a.IsAtWall = b.IsAtWall = c.IsAtWall = d.IsAtWall = true;
@@ -162,7 +164,7 @@ internal sealed class LightChart
         }
     }
 
-    private record struct Sample(Vector3 Point, LightCell Cell, bool IsBuried, bool IsShaded, Vector4 Light)
+    private record struct Sample(Vector3 Point, LightCell Cell, bool IsBuried, float Openness, Vector4 Light)
     {
         public bool SquareIsSplit;
         public bool IsAtWall;

@@ -87,9 +87,9 @@ public sealed class LightField
         return true;
     }
 
-    /// <summary>The light on a lifted point: lamps and indoor light in x, y and z, and the sky's share in w.</summary>
+    /// <summary>What reaches a lifted point: the lamps' light in x, y and z, and the sky's share in w.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal Vector4 OnSurface(LightCell cell, Vector3 point, Vector3 normal, bool buried, out bool shaded)
+    internal static Vector4 Reaching(LightCell cell, Vector3 point, Vector3 normal)
     {
         var lamps = Vector3.Zero;
         foreach (var (lamp, blockers) in cell.Lamps)
@@ -98,11 +98,33 @@ public sealed class LightField
             lamps += light * MathF.Max(0, (Vector3.Dot(direction, normal) + LampWrap) / (1 + LampWrap));
         }
 
-        var sky = SkyAt(cell, point);
-        var openness = Openness(cell, point, normal) * (buried ? BuriedBrightness : 1);
-        shaded = openness < 1;
-        var fill = _indoorLight * ((1 - sky) * Facing(normal));
-        return new(fill * openness + lamps * (1 + openness) / 2, sky * openness);
+        return new(lamps, SkyAt(cell, point));
+    }
+
+    /// <summary>Steps away from the surface and sees how much nearer than the surface anything else is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static float Openness(LightCell cell, Vector3 point, Vector3 normal)
+    {
+        var (tight, wide) = (TightStep, WideStep);
+        foreach (var box in cell.Near)
+        {
+            if (box.DistanceTo(point) is <= 0 or > CornerReach)
+                continue;
+            tight = float.MinNative(tight, box.DistanceTo(point + normal * TightStep));
+            wide = float.MinNative(wide, box.DistanceTo(point + normal * WideStep));
+        }
+
+        var (tightShade, wideShade) = (1 - tight / TightStep, 1 - wide / WideStep);
+        return 1 - CornerDarkness * (0.35f * tightShade + 0.65f * wideShade * wideShade);
+    }
+
+    /// <summary>Adds the indoor light to what reaches a point, and darkens it all as far as it is closed in.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal Vector4 OnSurface(Vector4 reaching, Vector3 normal, float openness, bool buried)
+    {
+        openness *= buried ? BuriedBrightness : 1;
+        var fill = _indoorLight * ((1 - reaching.W) * Facing(normal));
+        return new(fill * openness + reaching.AsVector3() * (1 + openness) / 2, reaching.W * openness);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -139,23 +161,6 @@ public sealed class LightField
     // Even light would make the faces of an unlit room melt into one another.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Facing(Vector3 normal) => 0.92f + 0.1f * normal.Y + 0.08f * normal.X * normal.X;
-
-    /// <summary>Steps away from the surface and sees how much nearer than the surface anything else is.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float Openness(LightCell cell, Vector3 point, Vector3 normal)
-    {
-        var (tight, wide) = (TightStep, WideStep);
-        foreach (var box in cell.Near)
-        {
-            if (box.DistanceTo(point) is <= 0 or > CornerReach)
-                continue;
-            tight = float.MinNative(tight, box.DistanceTo(point + normal * TightStep));
-            wide = float.MinNative(wide, box.DistanceTo(point + normal * WideStep));
-        }
-
-        var (tightShade, wideShade) = (1 - tight / TightStep, 1 - wide / WideStep);
-        return 1 - CornerDarkness * (0.35f * tightShade + 0.65f * wideShade * wideShade);
-    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector3 Arriving(in Lamp lamp, Occluder[] blockers, Vector3 point, out Vector3 direction)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gloam.Engine;
 
 /// <summary>The baked light of a scenery's large faces: lamp light in red, green and blue, the sky in alpha.</summary>
@@ -45,10 +47,12 @@ public sealed class LightMap
     /// <summary>Four bytes to a texel, red first.</summary>
     public uint[] Texels { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static uint Encode(Vector4 light) => Pack(light / new Vector4(Brightest, Brightest, Brightest, 1));
 
     /// <summary>Four values from 0 to 1 as four bytes, x first.</summary>
-    public static uint Pack(Vector4 value)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static uint Pack(Vector4 value)
     {
         var bytes = Vector4.ClampNative(value, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;

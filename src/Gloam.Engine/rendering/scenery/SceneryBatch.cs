@@ -59,7 +59,9 @@ public sealed class SceneryBatch
                 var point = vertex.Position;
                 var cell = field.CellAt(point, ref last);
                 var buried = !LightField.Lift(cell, ref point, vertex.Normal);
-                vertex.Light = LightMap.Encode(field.OnSurface(cell, point, vertex.Normal, buried, out _));
+                var reaching = LightField.Reaching(cell, point, vertex.Normal);
+                var openness = LightField.Openness(cell, point, vertex.Normal);
+                vertex.Light = LightMap.Encode(field.OnSurface(reaching, vertex.Normal, openness, buried));
             }
         }
 
