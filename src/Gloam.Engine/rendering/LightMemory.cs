@@ -1,6 +1,6 @@
 namespace Gloam.Engine;
 
-/// <summary>The baked light on one moving thing: measured again when it has moved, and eased between measures.</summary>
+/// <summary>The baked light on one moving thing: measured again when it has moved, and eased in between.</summary>
 internal struct LightMemory
 {
     private const float RemeasureDistance = 0.25f;

@@ -12,9 +12,10 @@ internal static class ContactSheet
 
     /// <summary>A sheet of the templates at some resource paths.</summary>
     public static void Show(IEnumerable<string> paths, Vector3? direction = null) => Show(
-        paths.Select(path => (Path.GetFileName(path), (Func<SceneObject>)Assets.Load<Template>(path).Build)), direction);
+        paths.Select(path => (Path.GetFileName(path), (Func<SceneObject>)Assets.Load<Template>(path).Build)),
+        direction);
 
-    /// <summary>A sheet of object trees, each seen along a direction: by default from the front, right and top.</summary>
+    /// <summary>A sheet of trees, each seen along a direction: by default from the front, right and top.</summary>
     public static void Show(IEnumerable<(string Name, Func<SceneObject> Build)> things, Vector3? direction = null) =>
         Lay([.. things], thing => thing.Name, (thing, pixels) =>
         {

@@ -35,7 +35,10 @@ internal static class ShotsCommand
         var smooth = new Option<bool>("--smooth") { Description = "Smooth edges and shadows as a graphics card does" };
         var command = new Command("shots", "Take pictures of the game") { directory, only, size, smooth };
         command.SetAction(given => Run(
-            given.GetRequiredValue(directory), given.GetValue(only) ?? "", given.GetValue(size), given.GetValue(smooth)));
+            given.GetRequiredValue(directory),
+            given.GetValue(only) ?? "",
+            given.GetValue(size),
+            given.GetValue(smooth)));
         return command;
     }
 

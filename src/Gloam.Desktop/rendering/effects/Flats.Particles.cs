@@ -21,7 +21,8 @@ internal sealed partial class Flats
             if (emitter != source.Emitter)
             {
                 var shown = view.Shows(emitter) && (stage.Root is null || emitter.Owner.IsWithin(stage.Root));
-                var texture = shown && emitter.Style.Sprite is { } sprite ? resources.Textures.Get(sprite.Texture) : _dot;
+                var sprite = shown ? emitter.Style.Sprite : null;
+                var texture = sprite is null ? _dot : resources.Textures.Get(sprite.Texture);
                 source = (emitter, shown, texture, view.DepthOf(emitter.Owner.Position));
             }
 

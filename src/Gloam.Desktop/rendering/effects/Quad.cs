@@ -10,6 +10,6 @@ internal record struct Quad(QuadCorner TopLeft, QuadCorner TopRight, QuadCorner 
         new(centre + right - up, new(1, 1), color),
         new(centre - right - up, new(0, 1), color));
 
-    /// <summary>A premultiplied colour, in which light that is only added is simply light that covers nothing.</summary>
+    /// <summary>A premultiplied colour, in which light that is only added is light that covers nothing.</summary>
     public static uint Tint(Color color, float glow = 0) => (color * color.A).WithAlpha(color.A * (1 - glow)).Pack();
 }

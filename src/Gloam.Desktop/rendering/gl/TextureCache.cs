@@ -31,7 +31,7 @@ internal sealed class TextureCache(GlContext context) : IDisposable
         return _uploaded.Add(texture, copy.WithMipmaps(blended: !context.IsSoftware)).Handle;
     }
 
-    /// <summary>Starts painting a texture in the background, to be ready when it comes into view; on any thread.</summary>
+    /// <summary>Starts painting a texture in the background, before it comes into view; on any thread.</summary>
     public void Prepare(Texture? texture)
     {
         if (texture is not (null or ScenePicture) && !_uploaded.TryGet(texture, out _))

@@ -28,5 +28,5 @@ internal static class PictureFraming
         CornersOf(shown.Scenery.Bake().GetAwaiter().GetResult().LitArea, shown.Owner);
 
     private static IEnumerable<Vector3> CornersOf(Bounds box, SceneObject owner) => Enumerable.Range(0, 8)
-        .Select(corner => owner.ToWorldPoint(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)));
+        .Select(i => owner.ToWorldPoint(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2)));
 }

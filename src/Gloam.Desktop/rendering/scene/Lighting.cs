@@ -1,6 +1,6 @@
 namespace Gloam.Desktop;
 
-/// <summary>The light of one view: its atmosphere, the scenery that it stands in and the nearest point lights.</summary>
+/// <summary>The light of one view: its atmosphere, the scenery it stands in and the nearest point lights.</summary>
 internal sealed class Lighting
 {
     private const float Vignette = 1.1f;

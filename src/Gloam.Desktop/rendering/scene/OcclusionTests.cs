@@ -29,7 +29,11 @@ internal sealed class OcclusionTests : IDisposable
         _cube = new GpuGeometry(_gl, VertexPart.Float3);
         _cube.SetVertices<Vector3>([.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2))]);
         _cube.SetIndices(
-            [0, 2, 3, 0, 3, 1, 4, 5, 7, 4, 7, 6, 0, 4, 6, 0, 6, 2, 1, 3, 7, 1, 7, 5, 0, 1, 5, 0, 5, 4, 2, 6, 7, 2, 7, 3]);
+        [
+            0, 2, 3, 0, 3, 1, 4, 5, 7, 4, 7, 6,
+            0, 4, 6, 0, 6, 2, 1, 3, 7, 1, 7, 5,
+            0, 1, 5, 0, 5, 4, 2, 6, 7, 2, 7, 3,
+        ]);
     }
 
     /// <summary>Whether to hold a draw back until <see cref="Ask"/> has run.</summary>

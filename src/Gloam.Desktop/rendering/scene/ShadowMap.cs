@@ -24,7 +24,7 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
     /// <summary>How far off its surface a point must be for the surface not to shade it.</summary>
     public float Lift { get; private set; }
 
-    /// <summary>Starts to draw the shadows that fall within a region, and answers the projection to draw with.</summary>
+    /// <summary>Starts to draw the shadows within a region, and answers the projection to draw with.</summary>
     public Matrix4x4 Begin(Bounds region, Vector3 toSun, int size)
     {
         Resize(size);

@@ -96,7 +96,7 @@ internal sealed class LightChart
         }
     }
 
-    /// <summary>Marks the squares of four texels that a wall runs through, and all the texels at their corners.</summary>
+    /// <summary>Marks the squares of four texels that a wall runs through, and the texels at their corners.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool FindWalls(Sample[] samples)
     {
@@ -121,7 +121,7 @@ internal sealed class LightChart
         static bool Apart(in Sample one, in Sample other) => LightField.Separated(one.Cell, one.Point, other.Point);
     }
 
-    /// <summary>Softens the edges of shadows along one row or column. Its ends stay, to match the next face's.</summary>
+    /// <summary>Softens shadows along one row or column. Its ends stay, to match the next face's.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Blur(Sample[] samples, int first, int stride, int count)
     {

@@ -1,6 +1,6 @@
 namespace Gloam.Engine;
 
-/// <summary>A corner of baked scenery. Its light is its own times that of the light map; one of them is white.</summary>
+/// <summary>A corner of baked scenery. Its light is its own times the light map's; one of them is white.</summary>
 public struct SceneryVertex
 {
     public Vector3 Position;
