@@ -1,0 +1,105 @@
+using Gloam.Content;
+using static Gloam.Configuration;
+
+namespace Gloam.Workshop;
+
+/// <summary>The game through the player's eyes: each weapon in use, the effects of its shots, and the Gloamer.</summary>
+internal sealed class PlayerShots : IShotList
+{
+    private static readonly Vector3 Court = new(2, 0.05f, -12);
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("held-00-hands", BareHands),
+        .. WeaponStats.All.Select(stats =>
+            new Shot($"held-{stats.Slot:00}-{stats.Name.ToLowerInvariant()}", studio => Weapon(studio, stats))),
+        new("player-effects", Effects),
+        new("player-gloamer", Gloamer),
+    ];
+
+    /// <summary>Stands the player in the Labyrinth's court, with no bot or loot to get in the way.</summary>
+    private static Pilot Enter(Studio studio, PlayerType side = PlayerType.Human)
+    {
+        var pilot = new Pilot();
+        Preferences.SetInt("gdpr", 1);
+        studio.Boot();
+        pilot.Step(3);
+        pilot.BeginLoading(MapType.Labyrinth, side);
+        pilot.Step();
+        foreach (var bot in pilot.Level.FindAllInChildren<PlayersCore>())
+            bot.Owner.Active = false;
+        LootManager.Instance.Owner.Active = false;
+        pilot.WaitUntil(() => pilot.IsRoundRunning && !pilot.Windows.Game.StartTimerActive, limit: 40);
+        pilot.Teleport(Court, facing: Court + Vector3.UnitZ);
+        pilot.Wait(Data.PlayerNonDamageTime);
+        return pilot;
+    }
+
+    private static void BareHands(Studio studio)
+    {
+        var pilot = Enter(studio);
+        studio.Snap("standing");
+        Thumbs.Tilt(0, 1);
+        pilot.Wait(0.45f);
+        studio.Snap("running");
+    }
+
+    private static void Weapon(Studio studio, WeaponStats stats)
+    {
+        var pilot = Enter(studio);
+        pilot.Player.PickUpLoot(stats.LootType);
+        pilot.Wait(1);
+        studio.Snap("1-hip");
+
+        pilot.Player.DoAim();
+        pilot.Wait(0.8f);
+        studio.Snap("2-aimed");
+
+        pilot.Player.DoAim();
+        Thumbs.HoldFire();
+        pilot.WaitUntil(pilot.Player.CharacterCore.IsReloading, limit: 60);
+        Thumbs.ReleaseFire();
+        pilot.Wait(1.04f);
+        studio.Snap("3-reloading");
+    }
+
+    private static void Effects(Studio studio)
+    {
+        var pilot = Enter(studio);
+        pilot.Player.PickUpLoot(Loot.Type.Weapon_1);
+        Thumbs.Look(0, -70);
+        pilot.Wait(1);
+        Thumbs.HoldFire();
+        pilot.Step(30);
+        studio.Snap("1-shooting");
+        Thumbs.ReleaseFire();
+
+        pilot.Player.PickUpLoot(Loot.Type.Weapon_2);
+        pilot.Wait(1.1f);
+        Thumbs.HoldFire();
+        pilot.Step(12);
+        studio.Snap("2-rocket");
+        pilot.Step(13);
+        studio.Snap("3-explosion");
+        Thumbs.ReleaseFire();
+
+        Thumbs.Look(0, -480);
+        pilot.Wait(2.5f);
+        studio.Snap("4-looking-down");
+        Thumbs.Look(0, 550);
+        pilot.Step();
+        pilot.Player.GetDamage(pilot.Player.Health, from: null);
+        pilot.Wait(1.2f);
+        studio.Snap("5-knocked-down");
+    }
+
+    private static void Gloamer(Studio studio)
+    {
+        var pilot = Enter(studio, PlayerType.Gloamer);
+        studio.Snap("1-standing");
+        pilot.Player.PickUpLoot(Loot.Type.Wings);
+        pilot.Player.Jump(true);
+        pilot.Wait(0.7f);
+        studio.Snap("2-flying");
+    }
+}
