@@ -7,7 +7,7 @@ namespace Gloam.Content;
 internal static class WeaponHandling
 {
     /// <summary>The right hand's place before the eye, from which all stances are measured.</summary>
-    public static readonly Vector3 Hip = new(0.165f, -0.215f, 0.4f);
+    public static readonly Vector3 Hip = new(0.175f, -0.2f, 0.43f);
 
     /// <summary>How high above the right hand a weapon's sights may be before it is carried lower.</summary>
     private const float UsualSightHeight = 0.13f;
@@ -17,7 +17,10 @@ internal static class WeaponHandling
     private static readonly LowerData Lowered = new(new(0, -0.03f, -0.08f), new(16, -22, 6));
 
     private static readonly LeaningData Leaning = new(
-        ItemAiming: Lean(0, -4), ItemStanding: Lean(0.02f, -8), CameraAiming: Lean(0.3f, -9), CameraStanding: Lean(0.35f, -11));
+        ItemAiming: Lean(0, 0),
+        ItemStanding: Lean(0.02f, -8),
+        CameraAiming: Lean(0.3f, -9),
+        CameraStanding: Lean(0.35f, -11));
 
     public static Vector3 LeftHandOn(WeaponModel model) => model.Support == Support.Cupped ? CuppedHand : model.ForeGrip;
 
@@ -25,8 +28,8 @@ internal static class WeaponHandling
     {
         itemOffsets = new ItemOffsets
         {
-            StandingLocation = new(0, 0.025f, 0.02f),
-            RunningLocation = new(0, 0.02f, 0),
+            StandingLocation = new(0, 0.02f, 0.05f),
+            RunningLocation = new(0, 0.02f, 0.04f),
             CrouchingLocation = new(0, 0.03f, 0),
         },
         lowerData = new LowerData(new(0, -0.06f, -0.06f), default),
@@ -46,18 +49,20 @@ internal static class WeaponHandling
     {
         bool pistol = model.Support == Support.Cupped;
         var standing = pistol
-            ? new Vector3(-0.045f, 0.07f, 0.03f)
+            ? new Vector3(-0.025f, 0.055f, 0.07f)
             : new Vector3(0, MathF.Min(UsualSightHeight - model.Sight.Y, 0) * 0.5f, 0);
         return new ItemOffsets
         {
             StandingLocation = standing,
-            StandingRotation = new(-1, -2.5f, 1),
+            StandingRotation = new(-0.5f, pistol ? -6 : -4, 1),
             AimingLocation = new Vector3(0, 0, Sights.EyeDistance(model)) - model.Sight - Hip,
             RunningLocation = standing + (pistol ? new(0.03f, -0.04f, -0.03f) : new Vector3(0, -0.005f, -0.02f)),
             RunningRotation = pistol ? new(-22, -8, 8) : new(5, -20, 12),
             CrouchingLocation = standing + new Vector3(-0.03f, 0.01f, -0.03f),
             CrouchingRotation = new(0, -1, 12),
-            ActionLocation = new(-0.03f, 0.075f, 0.05f),
+
+            // A magazine behind the grip has to be brought forward to be seen.
+            ActionLocation = new(-0.02f, pistol ? 0.045f : 0.065f, Math.Clamp(0.14f - model.MagazineGrip.Z, 0, 0.16f)),
         };
     }
 

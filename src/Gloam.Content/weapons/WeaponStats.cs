@@ -86,5 +86,8 @@ internal sealed record WeaponStats(
     /// <summary>Whether a hand has to work the action after each shot.</summary>
     public bool IsHandCycled => Model.Moving?.Action is MovingPart.Kind.Pump or MovingPart.Kind.Bolt;
 
+    /// <summary>Whether its magazine is the round itself, so that there is none to take out after the shot.</summary>
+    public bool FiresItsMagazine => Round == Projectiles.Rocket;
+
     public bool LoadsShellByShell => Model.Moving?.Action is MovingPart.Kind.Pump;
 }

@@ -41,8 +41,12 @@ internal sealed class FiringRange : IDisposable
     }
 
     /// <summary>A combatant as tall as the player's eye, with a body of the given side.</summary>
-    public Dummy Target(float x, float z, string tag = Tags.Gloamer, int layer = Layers.Gloamer) =>
-        Block(new(x, 1.1f, z), new(1.2f, 2.2f, 0.6f), tag, layer).Add(new Dummy());
+    public Dummy Target(float x, float z, string tag = Tags.Gloamer, int layer = Layers.Gloamer)
+    {
+        var figure = Block(new(x, 1.1f, z), new(1.2f, 2.2f, 0.6f), tag, layer);
+        figure.Add(new Body { IsKinematic = true });
+        return figure.Add(new Dummy());
+    }
 
     /// <summary>Picks a weapon up and waits until it is drawn and may fire.</summary>
     public void Arm(Loot.Type weapon)

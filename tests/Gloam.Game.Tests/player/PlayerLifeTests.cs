@@ -50,7 +50,7 @@ public sealed class PlayerLifeTests
         range.Game.Wait(3);
 
         Assert.False(range.Game.Windows.Respawn.Opened);
-        Assert.All(range.Player._handsView, view => Assert.True(view.Active));
+        Assert.True(range.Character.GetCameraDepth()!.IsActive);
     }
 
     [Theory]

@@ -34,9 +34,13 @@ public sealed class WeaponTests
         range.FireUntil(range.Character.IsReloading);
         Assert.NotEmpty(target.Hits);
         Assert.All(target.Hits, hit => Assert.Same(range.Player, hit.From));
-        range.Game.WaitUntil(() => !range.Character.IsReloading(), limit: 3);
-        Assert.True(weapon.IsFull());
-        AssertArmsReach(range);
+        for (int frame = 0; frame < 180; frame++)
+        {
+            range.Game.Step();
+            AssertArmsReach(range);
+        }
+
+        Assert.True(weapon.IsFull() && !range.Character.IsReloading());
 
         range.FireUntil(() => range.Player.WeaponId == 0);
         Assert.False(weapon.HasAmmunition());

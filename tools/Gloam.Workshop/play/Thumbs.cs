@@ -4,7 +4,8 @@ namespace Gloam.Workshop;
 internal static class Thumbs
 {
     private static readonly Vector2 StickRest = new(200, 200);
-    private static readonly Vector2 LookRest = new(900, 300);
+
+    private static GameWindow Hud => Interface.Instance.Windows.Game;
 
     /// <summary>Holds the stick at a tilt of up to 1; it takes effect in the next frame.</summary>
     public static void Tilt(float x, float y)
@@ -18,12 +19,13 @@ internal static class Thumbs
     public static void ReleaseStick() => PlayerJoystick.Instance.OnTouchUp(default);
 
     /// <summary>Drags the look finger by so many pixels in the next frame, and leaves it down.</summary>
-    public static void Look(float x, float y) => LookZone.Instance.OnTouchDown(new PointerEvent(1, LookRest, new(x, y)));
+    public static void Look(float x, float y) =>
+        LookZone.Instance.OnTouchDown(new PointerEvent(1, Hud._attackButton.ScreenPosition, new(x, y)));
 
     public static void HoldFire()
     {
         Look(0, 0);
-        Interface.Instance.Windows.Game.PlayerAttack();
+        Hud.PlayerAttack();
     }
 
     public static void ReleaseFire() => LookZone.Instance.OnTouchUp(default);

@@ -1,4 +1,5 @@
 using Gloam.Content;
+using Kestrow.Brasswick.Legacy;
 using static Gloam.Configuration;
 
 namespace Gloam.Workshop;
@@ -67,7 +68,7 @@ internal sealed class PlayerShots : IShotList
     {
         var pilot = Enter(studio);
         pilot.Player.PickUpLoot(Loot.Type.Weapon_1);
-        Thumbs.Look(0, -70);
+        Thumbs.Look(-10, -90);
         pilot.Wait(1);
         Thumbs.HoldFire();
         pilot.Step(30);
@@ -77,14 +78,18 @@ internal sealed class PlayerShots : IShotList
         pilot.Player.PickUpLoot(Loot.Type.Weapon_2);
         pilot.Wait(1.1f);
         Thumbs.HoldFire();
-        pilot.Step(12);
+        pilot.Step(8);
         studio.Snap("2-rocket");
-        pilot.Step(13);
-        studio.Snap("3-explosion");
         Thumbs.ReleaseFire();
+        pilot.WaitUntil(() => Scene.Find<ExplosionScript>() is not null);
+        foreach (int frames in new[] { 4, 10, 25 })
+        {
+            pilot.Step(frames);
+            studio.Snap($"3-explosion-{frames:00}");
+        }
 
         Thumbs.Look(0, -480);
-        pilot.Wait(2.5f);
+        pilot.Wait(1.5f);
         studio.Snap("4-looking-down");
         Thumbs.Look(0, 550);
         pilot.Step();
@@ -96,6 +101,8 @@ internal sealed class PlayerShots : IShotList
     private static void Gloamer(Studio studio)
     {
         var pilot = Enter(studio, PlayerType.Gloamer);
+        pilot.Teleport(Court + new Vector3(0, 0, 4));
+        pilot.Wait(1);
         studio.Snap("1-standing");
         pilot.Player.PickUpLoot(Loot.Type.Wings);
         pilot.Player.Jump(true);

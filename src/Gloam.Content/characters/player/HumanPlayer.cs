@@ -17,14 +17,14 @@ internal static class HumanPlayer
 
     private static readonly Model Leg = Model.Of(mesh =>
     {
-        mesh.Paint(0x39466B).Capsule(default, new(0, -0.45f, 0.04f), 0.1f, endRadius: 0.08f);
+        mesh.Paint(0x4C5F9A).Capsule(default, new(0, -0.45f, 0.04f), 0.1f, endRadius: 0.08f);
         mesh.Capsule(new(0, -0.45f, 0.04f), new(0, -0.8f, 0), 0.08f, endRadius: 0.065f);
         mesh.Paint(0x2A2D3C).Box(new(0, -0.46f, 0.11f), new(0.12f, 0.14f, 0.05f), bevel: 0.02f);
         mesh.Paint(0x6B4A32).Box(new(0, -0.87f, 0.07f), new(0.14f, 0.13f, 0.3f), bevel: 0.04f);
     });
 
     private static readonly Model Belt = Model.Of(mesh =>
-        mesh.Paint(0x39466B).Ellipsoid(default, new(0.23f, 0.16f, 0.14f)));
+        mesh.Paint(0x4C5F9A).Ellipsoid(default, new(0.21f, 0.12f, 0.11f)));
 
     private static readonly Model Knife = Model.Of(mesh =>
     {
@@ -39,6 +39,7 @@ internal static class HumanPlayer
         var rig = new PlayerRig(Configuration.PlayerType.Human, Tags.Player, Layers.Character, runSpeed: 6.3f, jumpSpeed: 3.6f);
         AddHands(rig);
         rig.Player._bodyView = AddLegs(rig.Root);
+        rig.Player._handsView = [rig.Character.cameraDepth!.Owner, rig.Player._bodyView];
         rig.Player._jumpObject = rig.Rumble.Add(new Animator { Controller = Jetpack });
         rig.Player._jumpMusic = rig.AddLoop("Jetpack", volume: 0.6f);
         rig.Root.Add(new BlobShadow { Size = new(1) });
@@ -83,14 +84,13 @@ internal static class HumanPlayer
             Near = 0.02f,
             Far = 10,
         });
-        rig.Player._handsView = [character.cameraDepth.Owner];
     }
 
     private static SceneObject AddLegs(SceneObject root)
     {
-        var body = Belt.AddTo(root, "Body", new(0, 0.94f, -0.16f));
-        Leg.AddTo(body, Bones.LeftLeg, new(-0.11f, 0, 0));
-        Leg.AddTo(body, Bones.RightLeg, new(0.11f, 0, 0));
+        var body = Belt.AddTo(root, "Body", new(0, 0.94f, -0.26f));
+        Leg.AddTo(body, Bones.LeftLeg, new(-0.12f, 0, 0)).LocalEuler = new(-13, -8, 0);
+        Leg.AddTo(body, Bones.RightLeg, new(0.12f, 0, 0)).LocalEuler = new(-13, 8, 0);
 
         // Half a person would cast half a shadow.
         foreach (var view in body.FindAllInChildren<MeshView>())

@@ -18,7 +18,7 @@ internal static class ReloadStates
         var model = stats.Model;
         if (!stats.LoadsShellByShell)
         {
-            var swap = Half(Reloads.Swap(model));
+            var swap = Half(Reloads.Swap(stats));
             return layer.OneShot(AnimatorNames.Reload, swap).OneShot(AnimatorNames.ReloadEmpty, swap);
         }
 

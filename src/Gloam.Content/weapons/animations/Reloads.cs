@@ -17,6 +17,7 @@ internal static class Reloads
     private const float CycleSeconds = 0.5f;
     private const float HingeDegrees = 32;
     private const float BoltLiftDegrees = 60;
+    private const float LongestReach = 0.45f;
     private const int RoundsPerShell = 6;
     private const string ActionOffset = "Alpha Action Offset";
 
@@ -26,8 +27,9 @@ internal static class Reloads
     /// <summary>Shows the weapon's left side and the magazine well.</summary>
     private static readonly Vector3 Tilt = new(-13, -20, -24);
 
-    public static HandlingClips Swap(WeaponModel model)
+    public static HandlingClips Swap(WeaponStats stats)
     {
+        var model = stats.Model;
         var exit = model.MagazineExit;
         var pouch = exit + ToPouch;
         var weapon = AnimationClip.Once(SwapSeconds)
@@ -39,27 +41,29 @@ internal static class Reloads
         }
 
         Vector3 At(Vector3 offset) => HandAtMagazine(model, offset);
-        List<ClipKey> hand =
-        [
-            (0, 0), (0.17f, At(default)), (0.2f, At(default)), (0.3f, At(exit)), (0.43f, At(pouch)), (0.47f, At(pouch)),
-            (0.62f, At(exit)), (0.7f, At(default)), (0.73f, At(default)),
-        ];
+        var seat = At(default);
+        ClipKey[] takeOut = stats.FiresItsMagazine ? [] : [(0.17f, seat), (0.2f, seat), (0.3f, At(exit))];
+        ClipKey[] putIn = [(0.43f, At(pouch)), (0.47f, At(pouch)), (0.62f, At(exit)), (0.7f, seat), (0.73f, seat)];
+        List<ClipKey> hand = [(0, 0), .. takeOut, .. putIn];
         if (model.Moving is { Action: MovingPart.Kind.Slide } slide)
         {
             var handle = slide.Pivot + new Vector3(-0.02f, -0.005f, -slide.Travel) - WeaponHandling.LeftHandOn(model);
             hand.AddRange((0.82f, handle), (0.85f, handle));
         }
 
+        // A weapon that is loaded at the muzzle is drawn in, to where the left hand can get at it.
+        var near = new Vector3(0, -0.25f, -1) * MathF.Max((model.MagazineGrip + exit).Z - LongestReach, 0);
+        var slap = new Vector3(0, 0.016f, 0);
         var grasp = GraspOf(model);
         var arms = AnimationClip.Once(SwapSeconds)
             .Float(ActionOffset, (0, 1), (0.8f, 1), (0.9f, 0))
-            .Turn(Bones.Gun, (0, 0), (0.16f, Tilt), (0.66f, Tilt * 0.9f), (0.72f, Tilt * 1.15f), (0.84f, Tilt * 0.7f), (1, 0))
-            .Move(Bones.Gun, (0.2f, 0), (0.28f, 0, -0.012f, 0), (0.66f, 0), (0.71f, 0, 0.016f, 0), (0.8f, 0))
+            .Turn(Bones.Gun, (0, 0), (0.16f, Tilt), (0.66f, Tilt * 0.9f), (0.72f, Tilt * 1.15f), (1, 0))
+            .Move(Bones.Gun, (0, 0), (0.2f, near), (0.28f, near - slap), (0.66f, near), (0.71f, near + slap), (1, 0))
             .Turn(Bones.View, (0, 0), (0.3f, 0.7f, 0, 0.8f), (0.68f, 0.5f, 0, 0.5f), (0.73f, -0.4f, 0, -0.5f), (1, 0))
             .Move(Bones.LeftHand, [.. hand, (1, 0)])
             .Turn(Bones.LeftHand, (0, 0), (0.17f, grasp), (0.85f, grasp), (1, 0))
             .Event(0.7f, OnAmmunitionFill)
-            .Event(0.85f, OnSlideBack, 0)
+            .Event(stats.FiresItsMagazine ? 0.43f : 0.85f, OnSlideBack, 0)
             .Event(0.96f, OnAnimationEndedReload);
         return new(arms, weapon);
     }
@@ -103,7 +107,7 @@ internal static class Reloads
         var lifted = new Vector3(0, 0, BoltLiftDegrees);
         var knob = part.Pivot + new Vector3(0.045f, 0, -0.02f);
         return new(
-            arms.Move(Bones.RightHand, (0, 0), (0.25f, knob), (0.48f, knob + back), (0.55f, knob + back), (0.75f, knob), (1, 0)),
+            arms.Move(Bones.RightHand, [(0, 0), .. stroke.Select(key => key with { Value = knob + key.Value }), (1, 0)]),
             weapon.Turn(Bones.Moving, (0.15f, 0), (0.27f, lifted), (0.73f, lifted), (0.85f, 0)));
     }
 

@@ -7,6 +7,7 @@ namespace Gloam.Content;
 internal static class WeaponAnimations
 {
     private const float BarrelStepDegrees = 60;
+    private const float Vanished = 0.001f;
 
     private static readonly ConcurrentDictionary<int, AnimatorController> BySlot = [];
 
@@ -22,15 +23,19 @@ internal static class WeaponAnimations
         var moving = stats.Model.Moving;
         if (stats.IsHandCycled)
             action.OneShot(AnimatorNames.BoltAction, Reloads.Cycle(moving!).Weapon);
-        if (moving?.Action != MovingPart.Kind.Slide)
-            return new AnimatorController(action);
 
-        var slide = new AnimatorLayer("Slide")
-            .Empty("Forward")
-            .State("Back", AnimationClip.Loop(1).Move(Bones.Moving, (0, 0, 0, -moving.Travel)))
-            .Transition("Forward", "Back", When.On(AHashes.SlideBack), fade: 0.03f)
-            .Transition("Back", "Forward", When.Off(AHashes.SlideBack), fade: 0.04f);
-        return new AnimatorController(action, slide);
+        // What an empty weapon looks like: its slide locked back, or its rocket gone.
+        var spent = AnimationClip.Loop(1);
+        if (moving?.Action == MovingPart.Kind.Slide)
+            spent = spent.Move(Bones.Moving, (0, 0, 0, -moving.Travel));
+        if (stats.FiresItsMagazine)
+            spent = spent.Scale(Bones.Magazine, (0, Vanished));
+        var chamber = new AnimatorLayer("Chamber")
+            .Empty("Loaded")
+            .State("Spent", spent)
+            .Transition("Loaded", "Spent", When.On(AHashes.SlideBack), fade: 0)
+            .Transition("Spent", "Loaded", When.Off(AHashes.SlideBack), fade: 0);
+        return new AnimatorController(action, chamber);
     }
 
     private static AnimationClip Shot(WeaponStats stats)
