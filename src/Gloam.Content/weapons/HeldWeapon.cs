@@ -30,7 +30,8 @@ internal static class HeldWeapon
         var moving = model.Moving is { } part ? AddPart(gun, Bones.Moving, part.Mesh, model, part.Pivot) : null;
         var magazines = AddMagazines(gun, moving, stats);
         var skinned = gun.FindAllInChildren<MeshView>(includeInactive: true);
-        arms.Hold(gun, left: (Gloves.LeftFor(model.Support), WeaponHandling.LeftHandOn(model)), (Gloves.Trigger, default));
+        var left = (Gloves.LeftFor(model.Support), WeaponHandling.LeftHandOn(model));
+        arms.Hold(gun, left, right: (Gloves.Trigger, default));
 
         slot.Add(new Animator { Controller = WeaponAnimations.Of(stats) });
         slot.Add(new PlayerWeapon { _skinRenderers = new([.. skinned]) });

@@ -2,7 +2,9 @@ using Kestrow.Brasswick;
 
 namespace Gloam.Content;
 
-/// <summary>Keeps the weapon's own barrel out of its optic, by ending the hands' camera just past the eyepiece.</summary>
+/// <summary>
+/// Keeps the weapon's own barrel out of its optic, by ending the hands' camera just past the eyepiece.
+/// </summary>
 internal sealed class OpticView : Component
 {
     /// <summary>How far the aim must have settled before the eye counts as at the eyepiece.</summary>

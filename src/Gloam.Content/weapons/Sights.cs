@@ -57,7 +57,8 @@ internal static class Sights
     private static void DrawEyepiece(MeshBuilder mesh)
     {
         const float depth = 0.35f;
-        Vector2[] rim = [new(0.96f, -0.08f), new(1.14f, -0.04f), new(1.14f, 0.2f), new(0.96f, 0.2f), new(0.96f, -0.08f)];
+        Vector2[] rim =
+            [new(0.96f, -0.08f), new(1.14f, -0.04f), new(1.14f, 0.2f), new(0.96f, 0.2f), new(0.96f, -0.08f)];
         mesh.Paint(0x1B1D29).Lathe(Vector3.Zero, rim, sides: 40, turn: new(90, 0, 0));
         using var upright = mesh.At(new(0, 0, depth), turn: new(90, 0, 0));
         mesh.Glow(0x11131C).Around(4, () =>

@@ -22,7 +22,8 @@ internal static class WeaponHandling
         CameraAiming: Lean(0.3f, -9),
         CameraStanding: Lean(0.35f, -11));
 
-    public static Vector3 LeftHandOn(WeaponModel model) => model.Support == Support.Cupped ? CuppedHand : model.ForeGrip;
+    public static Vector3 LeftHandOn(WeaponModel model) =>
+        model.Support == Support.Cupped ? CuppedHand : model.ForeGrip;
 
     public static ItemAnimationData BareHands() => new()
     {
@@ -66,7 +67,9 @@ internal static class WeaponHandling
         };
     }
 
-    /// <summary>A single shot pulls at the spring for just one frame, which moves it about an eighth of the way.</summary>
+    /// <summary>
+    /// A single shot pulls at the spring for just one frame, which moves it about an eighth of the way.
+    /// </summary>
     private static RecoilData Recoil(Vector3 location, Vector3 rotation)
     {
         var kick = new ACurves

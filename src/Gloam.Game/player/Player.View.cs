@@ -37,8 +37,11 @@ public sealed partial class Player
         SetCameraView();
     }
 
-    public void ForceSetSkin(int skinId) =>
-        _thirdPersonViewIcon.Sprite = Configuration.Data.GetPlayerSkin(Configuration.PlayerType.Gloamer, skinId).Preview;
+    public void ForceSetSkin(int skinId)
+    {
+        var skin = Configuration.Data.GetPlayerSkin(Configuration.PlayerType.Gloamer, skinId);
+        _thirdPersonViewIcon.Sprite = skin.Preview;
+    }
 
     private static int ChosenSkinId()
     {

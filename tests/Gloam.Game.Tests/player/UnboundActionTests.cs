@@ -100,7 +100,8 @@ public sealed class UnboundActionTests
         using var range = new FiringRange();
         var barrel = range.Block(new(0, 1, 20), new(2), Tags.ExplosiveBarrel).Add(new ExplosiveBarrelScript());
         var tank = range.Block(new(4, 1, 20), new(1), Tags.GasTank).Add(new GasTankScript { explosionTimer = 30 });
-        var target = range.Block(new(-4, 1, 20), new(1), Tags.Target).Add(new TargetScript { minTime = 2, maxTime = 2 });
+        var target = range.Block(new(-4, 1, 20), new(1), Tags.Target)
+            .Add(new TargetScript { minTime = 2, maxTime = 2 });
         range.Arm(Loot.Type.Weapon_6);
 
         range.FireOnce();

@@ -4,7 +4,9 @@ using static Gloam.Configuration;
 
 namespace Gloam.Workshop;
 
-/// <summary>The game through the player's eyes: each weapon in use, the effects of its shots, and the Gloamer.</summary>
+/// <summary>
+/// The game through the player's eyes: each weapon in use, the effects of its shots, and the Gloamer.
+/// </summary>
 internal sealed class PlayerShots : IShotList
 {
     private static readonly Vector3 Court = new(2, 0.05f, -12);
@@ -16,6 +18,7 @@ internal sealed class PlayerShots : IShotList
             new Shot($"held-{stats.Slot:00}-{stats.Name.ToLowerInvariant()}", studio => Weapon(studio, stats))),
         new("player-effects", Effects),
         new("player-gloamer", Gloamer),
+        new("player-move-tool", MoveTool),
     ];
 
     /// <summary>Stands the player in the Labyrinth's court, with no bot or loot to get in the way.</summary>
@@ -71,7 +74,8 @@ internal sealed class PlayerShots : IShotList
         Thumbs.Look(-10, -90);
         pilot.Wait(1);
         Thumbs.HoldFire();
-        pilot.Step(30);
+        pilot.WaitUntil(() => pilot.Player.CharacterCore.GetInventory().GetEquipped()!.GetAmmunitionCurrent() == 25);
+        pilot.Step();
         studio.Snap("1-shooting");
         Thumbs.ReleaseFire();
 
@@ -96,6 +100,27 @@ internal sealed class PlayerShots : IShotList
         pilot.Player.GetDamage(pilot.Player.Health, from: null);
         pilot.Wait(1.2f);
         studio.Snap("5-knocked-down");
+    }
+
+    private static void MoveTool(Studio studio)
+    {
+        var pilot = Enter(studio);
+        var crate = new SceneObject("Crate") { LocalPosition = Court + new Vector3(0, 1, 4), Layer = Layers.Movable };
+        crate.Add(Model.Of(mesh => mesh.Paint(Surfaces.Planks).Box(default, Vector3.One, bevel: 0.04f)).NewView());
+        crate.Add(new BoxCollider { Size = Vector3.One });
+        crate.Add(new Body());
+        crate.Add(new InteractableGravyObject());
+        Scene.Add(crate);
+        Thumbs.Look(0, -100);
+        pilot.Wait(1);
+        pilot.Player.ConstructToolStart();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Thumbs.Look(-12, 8);
+            pilot.Step();
+        }
+
+        studio.Snap();
     }
 
     private static void Gloamer(Studio studio)

@@ -1,6 +1,8 @@
 namespace Gloam.Content;
 
-/// <summary>Keeps a camera that is away from the eye, in third person or in a fall, on this side of the walls.</summary>
+/// <summary>
+/// Keeps a camera that is away from the eye, in third person or in a fall, on this side of the walls.
+/// </summary>
 internal sealed class CameraBoom : Component
 {
     private const float Clearance = 0.22f;

@@ -33,7 +33,8 @@ internal static class GloamerPlayer
 
     public static SceneObject Build()
     {
-        var rig = new PlayerRig(Configuration.PlayerType.Gloamer, Tags.Gloamer, Layers.Gloamer, runSpeed: 6.9f, jumpSpeed: 5.4f);
+        var rig = new PlayerRig(
+            Configuration.PlayerType.Gloamer, Tags.Gloamer, Layers.Gloamer, runSpeed: 6.9f, jumpSpeed: 5.4f);
         rig.Inventory.Owner.AddChild(HeldWeapon.BareHands(arms: null));
 
         var touch = rig.Root.AddChild("Touch", new(0, 1, 0));
@@ -51,7 +52,7 @@ internal static class GloamerPlayer
         player._thirdPersonViewIcon = picture;
         player._bodyView = rig.Root.AddChild("Body");
         player._jumpObject = AddWings(figure);
-        player._jumpMusic = rig.AddLoop("Wings", volume: 0.7f);
+        player._jumpMusic = rig.AddLoop(PlayerContent.Sound("Wings"), volume: 0.7f);
         return rig.Root;
     }
 

@@ -1,6 +1,8 @@
 namespace Gloam.Content;
 
-/// <summary>The poses of the player's hands, in fingerless gloves. Each is drawn as a right hand, and reflected for the left.</summary>
+/// <summary>
+/// The poses of the player's hands, in fingerless gloves. Each is drawn as a right hand, and reflected for the left.
+/// </summary>
 internal static class Gloves
 {
     public const int Leather = 0x454D72;
@@ -20,7 +22,7 @@ internal static class Gloves
     private static readonly Vector3 Raked = new(WeaponModel.GripRake, 0, 0);
     private static readonly Vector3 GripWrist = new(0.03f, -0.022f, -0.072f);
     private static readonly Vector3 CradleWrist = new(0.036f, -0.068f, -0.062f);
-    private static readonly Vector3 Guard = new(-30, -14, 62);
+    private static readonly Vector3 Guard = new(-38, 4, 8);
 
     public static readonly Glove Trigger = Pose(left: false, default, GripWrist, mesh => Grip(mesh, onTrigger: true));
     public static readonly Glove RightFist = Pose(left: false, Guard, GripWrist, Fist);
@@ -68,7 +70,8 @@ internal static class Gloves
         for (int i = onTrigger ? 1 : 0; i < 4; i++)
         {
             using var row = mesh.At(new(0, IndexFinger - FingerPitch * i, 0));
-            Finger(mesh, new(0.031f, 0, 0.026f), new(0.01f, 0, 0.039f), new(-0.02f, 0, 0.033f), new(-0.027f, 0, 0.011f));
+            Finger(
+                mesh, new(0.031f, 0, 0.026f), new(0.01f, 0, 0.039f), new(-0.02f, 0, 0.033f), new(-0.027f, 0, 0.011f));
         }
 
         if (onTrigger)
@@ -84,7 +87,8 @@ internal static class Gloves
         for (int i = 0; i < 4; i++)
         {
             using var row = mesh.At(new(0, IndexFinger - FingerPitch * i, 0));
-            Finger(mesh, new(0.034f, 0, 0.02f), new(0.032f, 0, 0.038f), new(-0.004f, 0, 0.04f), new(-0.006f, 0, 0.012f));
+            Finger(
+                mesh, new(0.034f, 0, 0.02f), new(0.032f, 0, 0.038f), new(-0.004f, 0, 0.04f), new(-0.006f, 0, 0.012f));
         }
 
         Thumb(mesh, new(0.014f, 0.03f, -0.036f), new(0.004f, 0.044f, 0.002f), new(-0.014f, 0.028f, 0.028f));
@@ -107,11 +111,13 @@ internal static class Gloves
                 new(-0.026f, 0.031f, 0.012f));
         }
 
-        mesh.Paint(Leather).Capsule(new(0.03f, -0.048f, -0.034f), new(0.038f, -0.022f, -0.008f), 0.021f, endRadius: 0.016f);
-        Thumb(mesh, new(0.038f, -0.022f, -0.008f), new(0.04f, -0.002f, 0.018f), new(0.037f, 0.008f, 0.05f));
+        Vector3 thumbRoot = new(0.038f, -0.022f, -0.008f);
+        mesh.Paint(Leather).Capsule(new(0.03f, -0.048f, -0.034f), thumbRoot, 0.021f, endRadius: 0.016f);
+        Thumb(mesh, thumbRoot, new(0.04f, -0.002f, 0.018f), new(0.037f, 0.008f, 0.05f));
     }
 
-    private static void Finger(MeshBuilder mesh, params ReadOnlySpan<Vector3> joints) => Digit(mesh, FingerRadius, joints);
+    private static void Finger(MeshBuilder mesh, params ReadOnlySpan<Vector3> joints) =>
+        Digit(mesh, FingerRadius, joints);
 
     private static void Thumb(MeshBuilder mesh, params ReadOnlySpan<Vector3> joints) =>
         Digit(mesh, FingerRadius * 1.2f, joints);

@@ -2,7 +2,9 @@ using Kestrow.Brasswick;
 
 namespace Gloam.Content;
 
-/// <summary>The player on the Human side: two gloved arms, every weapon, and a jetpack that is felt but not seen.</summary>
+/// <summary>
+/// The player on the Human side: two gloved arms, every weapon, and a jetpack that is felt but not seen.
+/// </summary>
 internal static class HumanPlayer
 {
     private const float HandsFieldOfView = 56;
@@ -36,12 +38,13 @@ internal static class HumanPlayer
 
     public static SceneObject Build()
     {
-        var rig = new PlayerRig(Configuration.PlayerType.Human, Tags.Player, Layers.Character, runSpeed: 6.3f, jumpSpeed: 3.6f);
+        var rig = new PlayerRig(
+            Configuration.PlayerType.Human, Tags.Player, Layers.Character, runSpeed: 6.3f, jumpSpeed: 3.6f);
         AddHands(rig);
         rig.Player._bodyView = AddLegs(rig.Root);
         rig.Player._handsView = [rig.Character.cameraDepth!.Owner, rig.Player._bodyView];
         rig.Player._jumpObject = rig.Rumble.Add(new Animator { Controller = Jetpack });
-        rig.Player._jumpMusic = rig.AddLoop("Jetpack", volume: 0.6f);
+        rig.Player._jumpMusic = rig.AddLoop(PlayerContent.Sound("Jetpack"), volume: 0.6f);
         rig.Root.Add(new BlobShadow { Size = new(1) });
         rig.Root.Add(new FootstepPlayer
         {

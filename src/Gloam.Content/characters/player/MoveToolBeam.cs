@@ -22,7 +22,8 @@ internal static class MoveToolBeam
         var beam = start.AddChild("Beam");
         beam.Active = false;
         beam.Add(new ParticleEmitter { Style = Sparkles });
-        beam.Add(new SoundSource { Clip = PlayerContent.Sound("Beam"), Loop = true, PlayOnEnable = true, Volume = 0.45f });
+        var hum = PlayerContent.Sound("Beam");
+        beam.Add(new SoundSource { Clip = hum, Loop = true, PlayOnEnable = true, Volume = 0.45f });
 
         player._toolLineStart = start;
         player._toolLayerMask = LayerMask.Of(Layers.Movable);

@@ -3,7 +3,9 @@ using Kestrow.Brasswick;
 
 namespace Gloam.Content;
 
-/// <summary>How the view and the hands sway, rise, fall and land. The view moves little, so that aim stays true.</summary>
+/// <summary>
+/// How the view and the hands sway, rise, fall and land. The view moves little, so that aim stays true.
+/// </summary>
 internal static class PlayerFeel
 {
     private static readonly SpringSettings Brisk = new(Damping: 30, Stiffness: 290);
@@ -30,8 +32,12 @@ internal static class PlayerFeel
     private static FeelState Hands(float scale) => new(
         Offset: new FeelStateOffset { SpringSettingsLocation = Brisk, SpringSettingsRotation = Brisk },
         SwayData: new SwayData(
-            Look: new SwayType(Sway(new(-0.014f, 0, 0), new(0, -3, -3), scale), Sway(new(0, -0.012f, 0), new(2.5f, 0, 0), scale)),
-            Movement: new SwayType(Sway(new(0.008f, 0, 0), new(0, 0, -4), scale), Sway(new(0, 0, -0.014f), default, scale)))
+            Look: new SwayType(
+                Horizontal: Sway(new(-0.014f, 0, 0), new(0, -3, -3), scale),
+                Vertical: Sway(new(0, -0.012f, 0), new(2.5f, 0, 0), scale)),
+            Movement: new SwayType(
+                Horizontal: Sway(new(0.008f, 0, 0), new(0, 0, -4), scale),
+                Vertical: Sway(new(0, 0, -0.014f), default, scale)))
         {
             SpringSettings = Loose,
         },

@@ -2,16 +2,25 @@ using Kestrow.Brasswick;
 
 namespace Gloam.Content;
 
-/// <summary>What the players of both sides are made of: a body that moves, a head that looks, and the kit's wiring.</summary>
+/// <summary>
+/// What the players of both sides are made of: a body that moves, a head that looks, and the kit's wiring.
+/// </summary>
 internal sealed class PlayerRig
 {
     private const float Height = 1.8f;
     private const float FieldOfView = 70;
     private const float PitchLimit = 85;
 
+    private static readonly Vector3 OnTheGround = new(0.28f, -1.3f, -0.3f);
+
+    /// <summary>The head snaps back, drops to the ground on its side and bounces once.</summary>
     private static readonly AnimatorController DeathFall = AnimatorController.Playing(AnimationClip.Once(1.1f)
-        .Move(AnimationClip.Self, (0, 0), (0.15f, 0, 0.05f, -0.1f), (0.6f, 0.25f, -1.3f, -0.3f), (0.72f, 0.28f, -1.2f, -0.3f), (0.86f, 0.3f, -1.3f, -0.3f))
-        .Turn(AnimationClip.Self, (0, 0), (0.15f, -14, 0, 4), (0.6f, -22, 10, -58), (0.72f, -18, 12, -52), (1, -20, 12, -60)));
+        .Move(
+            AnimationClip.Self,
+            (0, 0), (0.15f, 0, 0.05f, -0.1f), (0.6f, OnTheGround), (0.72f, OnTheGround * 0.92f), (0.86f, OnTheGround))
+        .Turn(
+            AnimationClip.Self,
+            (0, 0), (0.15f, -14, 0, 4), (0.6f, -22, 10, -58), (0.72f, -18, 12, -52), (1, -20, 12, -60)));
 
     private readonly FeelManager _feel;
     private readonly LowerWeapon _lowering;
@@ -73,8 +82,8 @@ internal sealed class PlayerRig
 
     public CameraBoom Boom { get; private set; } = null!;
 
-    public SoundSource AddLoop(string? sound, float volume) =>
-        Root.Add(new SoundSource { Clip = sound is null ? null : PlayerContent.Sound(sound), Loop = true, Volume = volume });
+    public SoundSource AddLoop(SoundClip? clip, float volume) =>
+        Root.Add(new SoundSource { Clip = clip, Loop = true, Volume = volume });
 
     private static Movement NewMovement(float runSpeed, float jumpSpeed) => new()
     {
@@ -128,8 +137,13 @@ internal sealed class PlayerRig
         _lowering.characterAnimator = Animator;
         _lowering.characterBehaviour = Character;
         _lowering.inventoryBehaviour = Inventory;
-        _lowering.wallAvoidance = Root.Add(
-            new WallAvoidance { playerCamera = camera.Owner, distance = 0.55f, radius = 0.15f, layerMask = Layers.Scenery });
+        _lowering.wallAvoidance = Root.Add(new WallAvoidance
+        {
+            playerCamera = camera.Owner,
+            distance = 0.55f,
+            radius = 0.15f,
+            layerMask = Layers.Scenery,
+        });
 
         Root.Add(new CharacterAnimationEventHandler());
         Root.Add(new LaserToggleInput { animator = Animator, inventoryBehaviour = Inventory });
@@ -140,9 +154,26 @@ internal sealed class PlayerRig
     private void AddMotions(SceneObject moved, MotionType type)
     {
         moved.Add(new MotionApplier());
-        moved.Add(new JumpMotion { motionType = type, feelManager = _feel, movementBehaviour = Movement, characterAnimator = Animator });
-        moved.Add(new LandMotion { motionType = type, feelManager = _feel, movementBehaviour = Movement, characterAnimator = Animator });
-        moved.Add(new RecoilMotion { motionType = type, inventoryBehaviour = Inventory, characterBehaviour = Character });
+        moved.Add(new JumpMotion
+        {
+            motionType = type,
+            feelManager = _feel,
+            movementBehaviour = Movement,
+            characterAnimator = Animator,
+        });
+        moved.Add(new LandMotion
+        {
+            motionType = type,
+            feelManager = _feel,
+            movementBehaviour = Movement,
+            characterAnimator = Animator,
+        });
+        moved.Add(new RecoilMotion
+        {
+            motionType = type,
+            inventoryBehaviour = Inventory,
+            characterBehaviour = Character,
+        });
         moved.Add(new LeaningMotion
         {
             motionType = type,
@@ -161,7 +192,12 @@ internal sealed class PlayerRig
         if (type == MotionType.Camera)
             return;
 
-        moved.Add(new LoweredMotion { lowerWeapon = _lowering, inventoryBehaviour = Inventory, characterBehaviour = Character });
+        moved.Add(new LoweredMotion
+        {
+            lowerWeapon = _lowering,
+            inventoryBehaviour = Inventory,
+            characterBehaviour = Character,
+        });
         moved.Add(new OffsetMotion
         {
             motionType = type,

@@ -35,9 +35,11 @@ internal static class ArmsAnimations
 
     private static AnimatorLayer Actions(WeaponStats? stats)
     {
+        Vector3 side = new(-12, -48, -12);
+        Vector3 top = new(-20, -12, 48);
         var inspect = AnimationClip.Once(2.4f)
             .Move(Bones.Gun, (0, 0), (0.2f, -0.04f, 0.07f, 0.08f), (0.8f, -0.07f, 0.06f, 0.06f), (1, 0))
-            .Turn(Bones.Gun, (0, 0), (0.2f, -12, -48, -10), (0.45f, -16, -52, -18), (0.62f, -22, -14, 48), (0.8f, -20, -10, 54), (1, 0))
+            .Turn(Bones.Gun, (0, 0), (0.2f, side), (0.45f, side * 1.1f), (0.62f, top), (0.8f, top * 1.1f), (1, 0))
             .Event(0.97f, OnAnimationEndedInspect);
         var layer = new AnimatorLayer(AnimatorNames.LayerActions)
             .Empty(ReloadStates.Rest)
@@ -71,10 +73,10 @@ internal static class ArmsAnimations
             .Event(0.8f, OnSetActiveKnife, 0)
             .Event(0.97f, OnAnimationEndedMelee);
 
-        Vector3 drawnBack = new(-0.42f, 0.3f, -0.15f);
-        Vector3 thrown = new(-0.22f, 0.22f, 0.28f);
+        Vector3 drawnBack = new Vector3(-0.42f, 0.3f, -0.15f) - rest;
+        Vector3 thrown = new Vector3(-0.22f, 0.22f, 0.28f) - rest;
         var grenade = AnimationClip.Once(0.9f)
-            .Move(Bones.LeftHand, (0, 0), (0.2f, belt - rest), (0.45f, drawnBack - rest), (0.62f, thrown - rest), (1, 0))
+            .Move(Bones.LeftHand, (0, 0), (0.2f, belt - rest), (0.45f, drawnBack), (0.62f, thrown), (1, 0))
             .Event(0.58f, OnGrenade)
             .Event(0.97f, OnAnimationEndedGrenadeThrow);
 
@@ -96,7 +98,8 @@ internal static class ArmsAnimations
 
     private static AnimatorLayer Overlay(float kick)
     {
-        var jolt = AnimationClip.Once(0.2f).Turn(Bones.View, (0, 0), (0.25f, new Vector3(-0.4f, 0, 0.25f) * kick), (1, 0));
+        var jolt = AnimationClip.Once(0.2f)
+            .Turn(Bones.View, (0, 0), (0.25f, new Vector3(-0.4f, 0, 0.25f) * kick), (1, 0));
         var click = AnimationClip.Once(0.15f).Turn(Bones.Gun, (0, 0), (0.3f, 0.8f, 0, 0), (1, 0));
         return new AnimatorLayer(AnimatorNames.LayerOverlay, additive: true)
             .Empty()

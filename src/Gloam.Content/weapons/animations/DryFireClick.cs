@@ -2,7 +2,9 @@ using Kestrow.Brasswick;
 
 namespace Gloam.Content;
 
-/// <summary>Clicks once for a pull of an empty weapon's trigger, which re-enters its state in every held frame.</summary>
+/// <summary>
+/// Clicks once for a pull of an empty weapon's trigger, which re-enters its state in every held frame.
+/// </summary>
 internal sealed class DryFireClick : StateBehaviour
 {
     private const float NewPullAfter = 0.1f;

@@ -106,8 +106,9 @@ internal static class Reloads
 
         var lifted = new Vector3(0, 0, BoltLiftDegrees);
         var knob = part.Pivot + new Vector3(0.045f, 0, -0.02f);
+        var onKnob = stroke.Select(key => key with { Value = knob + key.Value });
         return new(
-            arms.Move(Bones.RightHand, [(0, 0), .. stroke.Select(key => key with { Value = knob + key.Value }), (1, 0)]),
+            arms.Move(Bones.RightHand, [(0, 0), .. onKnob, (1, 0)]),
             weapon.Turn(Bones.Moving, (0.15f, 0), (0.27f, lifted), (0.73f, lifted), (0.85f, 0)));
     }
 
@@ -125,7 +126,9 @@ internal static class Reloads
     private static Vector3 GraspOf(WeaponModel model) =>
         model.Support == Support.Handguard && model.MagazineExit.Direction().Y < -0.5f ? new(-62, -55, 0) : default;
 
-    /// <summary>The left hand's move from its usual place to the magazine, when that is so far out of its seat.</summary>
+    /// <summary>
+    /// The left hand's move from its usual place to the magazine, when that is so far out of its seat.
+    /// </summary>
     private static Vector3 HandAtMagazine(WeaponModel model, Vector3 offset)
     {
         var point = model.MagazineGrip + offset;

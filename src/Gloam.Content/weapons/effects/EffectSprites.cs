@@ -32,7 +32,10 @@ internal static class EffectSprites
         return Color.Hex(0x16141E, MathF.Max(smudge, Maths.Clamp01((0.36f - radius) * 14)));
     });
 
-    private static Sprite Radial(string name, Func<float, float, Color> shade) => new(new Texture(name, Size, Size, () =>
+    private static Sprite Radial(string name, Func<float, float, Color> shade) =>
+        new(new Texture(name, Size, Size, () => Paint(shade)));
+
+    private static Pixels Paint(Func<float, float, Color> shade)
     {
         var pixels = new Pixels(Size, Size);
         for (int i = 0; i < Size * Size; i++)
@@ -42,5 +45,5 @@ internal static class EffectSprites
         }
 
         return pixels;
-    }));
+    }
 }

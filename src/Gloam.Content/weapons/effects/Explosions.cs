@@ -56,8 +56,8 @@ internal static class Explosions
             Color = Color.Hex(0xFFF0B0),
             EndColor = Color.Hex(0xFF6A1E),
         },
-        Flare(EffectSprites.Ring, seconds: 0.24f, size: 1.5f, growth: 6) with { Color = Color.Hex(0xFFE2B0, alpha: 0.6f) },
-        Flare(EffectSprites.Flash, seconds: 0.11f, size: 4, growth: 1.5f) with { Color = Color.Hex(0xFFF6D0) },
+        Flare(EffectSprites.Ring, seconds: 0.24f, size: 1.5f, growth: 6, Color.Hex(0xFFE2B0, alpha: 0.6f)),
+        Flare(EffectSprites.Flash, seconds: 0.11f, size: 4, growth: 1.5f, Color.Hex(0xFFF6D0)),
     ];
 
     public static SceneObject Build()
@@ -78,7 +78,7 @@ internal static class Explosions
         return explosion;
     }
 
-    private static ParticleStyle Flare(Sprite sprite, float seconds, float size, float growth) => new()
+    private static ParticleStyle Flare(Sprite sprite, float seconds, float size, float growth, Color color) => new()
     {
         Sprite = sprite,
         Burst = 1,
@@ -88,6 +88,7 @@ internal static class Explosions
         Speed = 0,
         Size = size,
         Growth = growth,
+        Color = color,
         FadeOut = 0.7f,
     };
 }

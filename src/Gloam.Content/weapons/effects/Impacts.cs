@@ -101,12 +101,18 @@ internal static class Impacts
         foreach (var style in styles)
             impact.Add(new ParticleEmitter { Style = style });
         if (marks)
-            impact.Add(new SpriteView { Sprite = EffectSprites.Hole, Size = new Vector2(0.14f), Facing = Facing.Object });
+            impact.Add(new SpriteView { Sprite = EffectSprites.Hole, Size = new(0.14f), Facing = Facing.Object });
         impact.Add(new ImpactScript
         {
             despawnTimer = marks ? MarkSeconds : SplashSeconds,
             impactSounds = sounds,
-            audioSource = impact.Add(new SoundSource { Volume = 0.55f, SpatialBlend = 1, MinDistance = 4, MaxDistance = 40 }),
+            audioSource = impact.Add(new SoundSource
+            {
+                Volume = 0.55f,
+                SpatialBlend = 1,
+                MinDistance = 4,
+                MaxDistance = 40,
+            }),
         });
         return impact;
     }

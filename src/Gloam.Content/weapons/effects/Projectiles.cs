@@ -71,8 +71,10 @@ internal static class Projectiles
         var round = NewRound(name, radius: 0.08f, new Body { Continuous = true, UseGravity = falls, Mass = RoundMass });
         round.Add(model.NewView());
         var tail = round.AddChild("Trail", new(0, 0, falls ? -0.05f : -0.28f));
-        var smoke = tail.Add(new ParticleEmitter { Style = falls ? ShotEffects.ThinTrail : ShotEffects.RocketSmoke, PlayOnEnable = false });
-        var flame = falls ? null : tail.Add(new ParticleEmitter { Style = ShotEffects.RocketFlame, PlayOnEnable = false });
+        ParticleEmitter Trail(ParticleStyle style) =>
+            tail.Add(new ParticleEmitter { Style = style, PlayOnEnable = false });
+        var smoke = Trail(falls ? ShotEffects.ThinTrail : ShotEffects.RocketSmoke);
+        var flame = falls ? null : Trail(ShotEffects.RocketFlame);
         tail.Add(new LateIgnition());
         round.Add(new ProjectileScript
         {
@@ -92,7 +94,8 @@ internal static class Projectiles
 
     private static SceneObject NewHandGrenade()
     {
-        var grenade = NewRound("Hand Grenade", radius: 0.06f, new Body { Mass = 2.5f, Bounciness = 0.35f, AngularDrag = 3 });
+        var body = new Body { Mass = 2.5f, Bounciness = 0.35f, AngularDrag = 3 };
+        var grenade = NewRound("Hand Grenade", radius: 0.06f, body);
         grenade.Add(GrenadeModel.NewView());
         grenade.Add(new GrenadeScript
         {

@@ -46,8 +46,9 @@ public sealed class Laser : LaserBehaviour
         if (laserTransform is null || beamParent is null)
             return;
 
+        var origin = laserTransform.Position;
         bool blocked = PhysicsWorld.Raycast(
-            laserTransform.Position, beamParent.Forward, beamMaxDistance, LayerMask.All, out var hit, hitTriggers: false);
+            origin, beamParent.Forward, beamMaxDistance, LayerMask.All, out var hit, hitTriggers: false);
         float length = blocked ? hit.Distance * ScalePerMetre : beamMaxDistance;
         beamParent.LocalScale = new Vector3(beamThickness, beamThickness, length);
     }

@@ -149,7 +149,9 @@ public sealed partial class Character
         PlayReloadAnimation();
     }
 
-    /// <summary>Switching the object off (for a car) ends its routines, so a reload that was due is begun anew.</summary>
+    /// <summary>
+    /// Switching the object off (for a car) ends its routines, so a reload that was due is begun anew.
+    /// </summary>
     private void ResumeReload()
     {
         if (_pendingReload is not null)

@@ -79,7 +79,12 @@ public sealed partial class Character : CharacterBehaviour
         RefreshWeaponSetup();
     }
 
-    protected override void OnEnabled() => ResumeReload();
+    protected override void OnEnabled()
+    {
+        // The scope closed when the object was switched off, and must be told again if the aim still holds.
+        wasAiming = false;
+        ResumeReload();
+    }
 
     protected override void OnStart()
     {

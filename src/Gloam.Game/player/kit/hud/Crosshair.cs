@@ -35,7 +35,8 @@ public sealed class Crosshair : Element
         group.Alpha = Easing.Toward(group.Alpha, hidden ? 0 : visibility, interpolationSpeed);
         _scale = Easing.Toward(_scale, hidden ? 0 : 1, interpolationSpeed);
         mainRectTransform.Owner.LocalScale = new Vector3(_scale, _scale, 1);
-        dotCanvasGroup?.Alpha = Easing.Toward(dotCanvasGroup.Alpha, character.IsAiming() ? 0 : 1, interpolationSpeedDot);
+        float dot = character.IsAiming() ? 0 : 1;
+        dotCanvasGroup?.Alpha = Easing.Toward(dotCanvasGroup.Alpha, dot, interpolationSpeedDot);
     }
 
     private static bool IsOffTarget(CharacterBehaviour character) =>

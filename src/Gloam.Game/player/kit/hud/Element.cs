@@ -1,6 +1,8 @@
 namespace Kestrow.Brasswick.Interface;
 
-/// <summary>A piece of the heads-up display that follows the player's character, and rests while there is none.</summary>
+/// <summary>
+/// A piece of the heads-up display that follows the player's character, and rests while there is none.
+/// </summary>
 public abstract class Element : Component
 {
     protected IGameModeService gameModeService = null!;

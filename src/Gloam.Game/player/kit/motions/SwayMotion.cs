@@ -16,7 +16,8 @@ public sealed class SwayMotion : Motion
 
     public override void Tick()
     {
-        if (feelManager is null || characterBehaviour is null || inventoryBehaviour is null || characterAnimator is null)
+        if (feelManager is null || characterBehaviour is null
+            || inventoryBehaviour is null || characterAnimator is null)
         {
             ReportMissingReferences();
             return;

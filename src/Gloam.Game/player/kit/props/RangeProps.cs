@@ -3,7 +3,9 @@ namespace Kestrow.Brasswick.Legacy;
 /// <summary>The props that react to bullets and blasts.</summary>
 internal static class RangeProps
 {
-    /// <summary>Knocks down a target or lights a barrel or gas tank; false when the collider is none of these.</summary>
+    /// <summary>
+    /// Knocks down a target or lights a barrel or gas tank; false when the collider is none of these.
+    /// </summary>
     public static bool SetOff(Collider collider)
     {
         switch (collider.Tag)

@@ -74,7 +74,8 @@ public sealed class Weapon : WeaponBehaviour
     public override bool CanReloadWhenFull() => canReloadWhenFull;
     public override float GetRateOfFire() => roundsPerMinutes;
     public override float GetFieldOfViewMultiplierAim() => RequireScope()?.GetFieldOfViewMultiplierAim() ?? 1;
-    public override float GetFieldOfViewMultiplierAimWeapon() => RequireScope()?.GetFieldOfViewMultiplierAimWeapon() ?? 1;
+    public override float GetFieldOfViewMultiplierAimWeapon() =>
+        RequireScope()?.GetFieldOfViewMultiplierAimWeapon() ?? 1;
     public override AnimatorController? GetAnimatorController() => controller;
     public override WeaponAttachmentManagerBehaviour? GetAttachmentManager() => attachmentManager;
     public override int GetAllBulletCount() => attachmentManager.GetAllBulletCount();
