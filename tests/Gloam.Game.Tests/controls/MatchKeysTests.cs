@@ -47,6 +47,33 @@ public sealed class MatchKeysTests
             game.Windows.Respawn._rewardPanel.FindAllInChildren<UiControl>().Contains(piece);
     }
 
+    [Fact]
+    public void Leaving_from_the_settings_pays_a_reward_that_came_due_behind_them()
+    {
+        using var game = AtDesk(TestGame.InQuietRound());
+        game.Press(Key.Escape);
+        game.Windows.Game.EndRound();
+        var coins = Saves.Coins;
+
+        game.Click(game.Windows.Settings._menuButton);
+
+        Assert.True(game.Windows.Menu.Opened);
+        Assert.Equal(coins + Formulas.GetLoseReward(), Saves.Coins);
+    }
+
+    [Fact]
+    public void Leaving_from_the_settings_while_spectating_closes_that_window()
+    {
+        using var game = AtDesk(TestGame.InQuietRound(MapType.Deathmatch));
+        game.Windows.Spectating.Show();
+        game.Press(Key.Escape);
+
+        game.Click(game.Windows.Settings._menuButton);
+
+        Assert.False(game.Windows.Spectating.Opened);
+        Assert.False(game.Devices.WantsPointerCaptured);
+    }
+
     private static TestGame AtDesk(TestGame game)
     {
         game.Devices = new KeyboardAndMouse();

@@ -10,8 +10,11 @@ internal static class RespawnScreen
         var window = canvas.ClosedWindow(new RespawnWindow());
         window._background = window.Backdrop(alpha: 0.6f);
 
+        var page = window.Node("Page");
+        var group = page.Owner.Add(new UiGroup());
+
         // The stage keeps title and buttons close to the board on a tall screen.
-        var stage = window.Node("Stage").Sized(UiScreen.ReferenceSize.X, UiScreen.ReferenceSize.Y);
+        var stage = page.Node("Stage").Sized(UiScreen.ReferenceSize.X, UiScreen.ReferenceSize.Y);
         var scoreboard = ScoreLists.AddScoreboard(stage.Owner);
         stage.Emblem(Icons.Skull, Tone.Danger, 190).At(UiAnchor.Centre, 0, 20).ShownWhile(() => !scoreboard.Opened);
         AddTitle(window, stage);
@@ -19,9 +22,8 @@ internal static class RespawnScreen
         stage.Label("The game goes on. You come back shielded for a moment.", TextLook.Body with { Drop = 1.5f })
             .DockBottom(54, offset: 116).ShownWhile(() => !IsRoundEnd(window));
         AddButtons(window, stage);
-        Hud.AddSettingsButton(window);
+        Hud.AddSettingsButton(page);
         RewardPanel.AddTo(window);
-        var group = stage.Owner.Add(new UiGroup());
         window.Following(() => group.Alpha = window._rewardPanel.Active ? 0 : 1);
         return (window, scoreboard);
     }

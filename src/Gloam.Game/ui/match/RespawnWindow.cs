@@ -100,6 +100,11 @@ public sealed partial class RespawnWindow : WindowCore
     /// <summary>Leaves the match.</summary>
     public void Menu()
     {
+        // The settings can leave from over any window: a reward still owed is paid, and none stays open.
+        HideReward();
+        Windows.Spectating.Hide();
+        Windows.Sandbox.Hide();
+
         Map.Instance.DestroyMap();
         Map.Instance.ShowLobby(true);
         Windows.Game.HideAllTimers();
