@@ -20,19 +20,22 @@ internal static class GloamerBots
         new AnimatorLayer("Life").State("Drift", Drift),
         Overlay.On("Hit", Squash));
 
-    private static readonly ParticleStyle Wisps = new()
+    private static ParticleStyle Wisps => field ??= new()
     {
-        Rate = 7,
-        Lifetime = new(0.7f, 1.1f),
-        Area = new(1.1f, 0.3f, 1.1f),
+        Sprite = Assets.Load<Sprite>("effects/toon_puff"),
+        Rate = 9,
+        Lifetime = new(0.6f, 0.9f),
+        Area = new(1.3f, 0.25f, 0.2f),
         Direction = Vector3.UnitY,
-        Spread = 30,
+        Spread = 60,
         Speed = new(0.2f, 0.6f),
-        Size = new(0.6f, 0.9f),
-        Growth = 0.35f,
-        Color = Color.Hex(0x2E1058, 0.85f),
-        EndColor = Color.Hex(0xD83FC8, 0.85f),
+        Size = new(0.4f, 0.7f),
+        Growth = 0.15f,
+        Spin = 60,
+        Color = Color.Hex(0x3A1868, 0.85f),
+        EndColor = Color.Hex(0xB83FD0, 0.85f),
         FadeIn = 0.25f,
+        FadeOut = 0.3f,
     };
 
     /// <summary>A bot's root with what every kind of Gloamer has: an agent, a looping voice and a solid body.</summary>
@@ -62,11 +65,11 @@ internal static class GloamerBots
         var bot = Chaser(stoppingDistance: 0.3f, new() { Radius = 0.45f, Height = 2.2f, Centre = new(0, 1.1f, 0) });
         bot.Add(new Animator { Controller = Controller });
         bot.Add(new BlobShadow { Size = new(1.9f), Strength = 0.6f });
-        bot.AddChild("Wisps", new(0, 0.25f, 0)).Add(new ParticleEmitter { Style = Wisps });
         bot.AddChild(new SceneObject("Detection") { Layer = Layers.Sensor })
             .Add(new SphereCollider { IsTrigger = true, Radius = DetectionRadius, Centre = Vector3.UnitY });
 
         var picture = bot.AddChild("Picture", new(0, FaceHeight, 0));
+        picture.AddChild("Wisps", new(0, -0.95f, -0.4f)).Add(new ParticleEmitter { Style = Wisps });
         AddTarget(picture, new BoxCollider { Size = new(FaceSize * 0.78f, FaceSize * 0.82f, 0.2f) });
 
         // The face has an object of its own beneath the swaying one, since an animated face brings its own animator.
