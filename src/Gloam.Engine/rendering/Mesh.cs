@@ -3,10 +3,15 @@ namespace Gloam.Engine;
 /// <summary>Triangles that never change. A triangle (a, b, c) faces along <c>Cross(b - a, c - a)</c>.</summary>
 public sealed class Mesh(Vertex[] vertices, int[][] slots)
 {
+    private const int VerticesWorthThinning = 600;
+
     public Vertex[] Vertices => vertices;
 
     /// <summary>For each material slot, three vertex indices to a triangle.</summary>
     public int[][] Slots => slots;
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+
+    /// <summary>The mesh with fewer triangles in the same slots, for when it is some dozens of pixels across.</summary>
+    public Mesh Coarse => field ??= vertices.Length < VerticesWorthThinning ? this : MeshCoarsening.Coarsen(this);
 }

@@ -9,6 +9,9 @@ internal sealed class SurfaceList(SceneResources resources)
     private const float SmallestShare = 0.002f;
     private const float SkylineSlope = 0.05f;
 
+    /// <summary>A model that takes less of the picture's height than this is drawn from its coarse mesh.</summary>
+    private const float CoarseShare = 0.1f;
+
     private readonly List<SurfaceDraw> _draws = [];
     private readonly List<(float Distance, int Index)> _order = [];
     private readonly List<Vector4> _poseRows = [];
@@ -103,12 +106,16 @@ internal sealed class SurfaceList(SceneResources resources)
         var jointed = shown is JointedMeshView { Joints.Count: > 0 };
         var pose = shown.Owner.WorldMatrix;
         var bounds = jointed ? AddJoints((JointedMeshView)shown, copy) : mesh.Bounds.Transformed(AddPose(pose));
-        if (!view.Sees(bounds) || view.ShareOfHeight(bounds.Radius * 2, bounds.DistanceTo(view.Eye)) < SmallestShare)
+        var share = view.ShareOfHeight(bounds.Radius * 2, bounds.DistanceTo(view.Eye));
+        if (!view.Sees(bounds) || share < SmallestShare)
         {
             for (var slot = 0; slot < shown.Materials.Count; slot++)
                 resources.Textures.Prepare(shown.Materials[slot].Texture);
             return;
         }
+
+        if (share < CoarseShare)
+            (mesh, copy) = (mesh.Coarse, resources.Get(mesh.Coarse));
 
         var light = lighting.On(shown, view.IsOverlay ? view.Eye : bounds.Centre);
         for (var slot = 0; slot < mesh.Slots.Length; slot++)
