@@ -11,7 +11,6 @@ internal sealed class FaceShots : IShotList
     ];
 
     private static IEnumerable<(string, Sprite)> Faces() => Configuration.Data.Gloamers
-        .Where(gloamer => gloamer.Preview is not null)
         .Select(gloamer => (gloamer.Name, gloamer.Preview!))
         .Append(("Default", Assets.Load<Sprite>("gloamers/default")));
 

@@ -6,7 +6,7 @@ internal static class GloamerFaces
     private const int FrameCount = 4;
 
     private static readonly (int Id, float LoopSeconds)[] Animated =
-        [(4, 0.4f), (9, 0.5f), (14, 0.36f), (19, 0.7f)];
+        [(4, 0.4f), (9, 0.5f), (14, 0.36f), (19, 0.7f), (24, 0.4f), (31, 1.6f)];
 
     public static void Register(AssetCatalog catalog)
     {
