@@ -84,6 +84,31 @@ public class LobbyTests
     }
 
     [Fact]
+    public void The_default_skin_shows_for_an_index_out_of_range_and_after_an_animated_one()
+    {
+        const int animated = 4;
+        using var game = TestGame.AtMenu(() =>
+        {
+            Saves.Data.Store.Grant(PlayerType.Gloamer, animated);
+            Saves.GloamerSelectedSkin = 7;
+        });
+        var preview = game.Windows.Menu._playerSkinPreview;
+        var plain = Assets.Load<Sprite>("gloamers/default");
+        game.Click("Gloamer");
+        game.OpenPlayerPanel();
+        Assert.Same(plain, preview.Sprite);
+
+        game.Click("Next skin");
+        var first = preview.Sprite;
+        Assert.NotSame(plain, first);
+        game.WaitUntil(() => preview.Sprite != first, limit: 3);
+
+        game.Click("Next skin");
+        game.Wait(3);
+        Assert.Same(plain, preview.Sprite);
+    }
+
+    [Fact]
     public void Ranks_are_paid_once_announced_once_and_followed_by_one_request_for_a_review()
     {
         using var game = TestGame.AtMenu(() => Saves.PlayerHumanKills = 245);
