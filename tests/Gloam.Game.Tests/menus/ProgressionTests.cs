@@ -77,11 +77,9 @@ public class ProgressionTests
             return game.IsRoundOver;
         }, Data.RoundTime + 60, "the round to end");
 
-        // The first takes the reward without a video, and the second leaves.
         game.WaitUntil(() => game.Windows.Respawn._rewardPanel.ActiveInScene);
-        game.Press(Key.Escape);
-        game.Step(2);
-        game.Press(Key.Escape);
+        game.Click(game.Windows.Respawn._noThanksButton.Owner);
+        game.Click("Leave");
     }
 
     private static void EarnRankAndCollectQuests(TestGame game)
