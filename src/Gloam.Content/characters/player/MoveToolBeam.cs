@@ -18,7 +18,8 @@ internal static class MoveToolBeam
 
     public static void AddTo(Player player, SceneObject view)
     {
-        var start = view.AddChild("Tool", new(0.2f, -0.2f, 0.75f));
+        // Behind the right hand, or the weapon in it, so that the beam seems to come from there.
+        var start = view.AddChild("Tool", new(0.29f, -0.27f, 0.55f));
         var beam = start.AddChild("Beam");
         beam.Active = false;
         beam.Add(new ParticleEmitter { Style = Sparkles });
@@ -30,10 +31,9 @@ internal static class MoveToolBeam
         player._toolMoveObjectSpeed = 10;
         player._toolLaser = beam.Add(new LineView
         {
-            Width = 0.07f,
-            Color = Color.Hex(0x1FD8C4),
+            Width = 0.045f,
+            Color = Color.Hex(0x2FF0D8),
             EndColor = Color.Hex(0xB8FFF4),
-            Additive = true,
         });
     }
 }

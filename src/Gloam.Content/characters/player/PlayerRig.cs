@@ -117,7 +117,7 @@ internal sealed class PlayerRig
         eye.Add(new SoundListener());
         eye.Add(new Animator { Controller = DeathFall, Enabled = false });
         Boom = boom.Add(new CameraBoom { Camera = eye });
-        Player._thirdPersonViewRoot = boom.AddChild("Third Person", new(0, 1.25f, -4.2f));
+        Player._thirdPersonViewRoot = boom.AddChild("Third Person", new(0, 1.5f, -4.2f));
         Player._thirdPersonViewRoot.LocalEuler = new(7, 0, 0);
     }
 
