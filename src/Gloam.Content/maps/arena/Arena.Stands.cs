@@ -55,20 +55,13 @@ internal static partial class Arena
         }
 
         map.Backdrop(far => far.Place(screen => Screen(screen, team), new(0, 17.5f, Z + 12)));
-        map.Add(() => Emitter("Flashbulbs", Flashbulbs), new(X + 3, 8.5f, 0), yaw: 90);
+        map.Emit(Flashbulbs, new(X + 3, 8.5f, 0), yaw: 90);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             using var corner = map.At(new(side * (X + 6), 0, Z + 6), yaw: side * 40);
             map.Backdrop(Floodlight);
-            map.Add(() => Emitter("Glare", Glare), new(0, 24.5f, -3));
+            map.Emit(Glare, new(0, 24.5f, -3));
         }
-    }
-
-    private static SceneObject Emitter(string name, ParticleStyle style)
-    {
-        var emitter = new SceneObject(name);
-        emitter.Add(new ParticleEmitter { Style = style });
-        return emitter;
     }
 
     /// <summary>A padded wall with lit boards, whose face is at z = 0.</summary>
@@ -116,7 +109,9 @@ internal static partial class Arena
         Band(-Vector3.UnitZ, new(Back, Top), new(Back, Top + 2));
         map.Mesh.Glow(team.Light);
         Band(-Vector3.UnitZ, new(Back, Top + 2), new(Back, Top + 2.25f));
-        for (var x = 2f; x < length; x += 5)
+
+        // The ends have no flags, which would hide their screens.
+        for (var x = 2f; x < length && flare.X != flare.Y; x += 5)
         {
             map.Mesh.Paint(0xB8BEE0).Panel(new(x, Top + 3.7f, Back), new(0.12f, 3))
                 .Paint(map.Random.Pick([team.Paint, Amber, Chalk]))
@@ -124,7 +119,7 @@ internal static partial class Arena
         }
     }
 
-    /// <summary>A flat spectator: there are a thousand of them, and all are seen from the front.</summary>
+    /// <summary>A flat spectator: there are a thousand, all seen from the front and lit alike from every side.</summary>
     private static void Fan(MapBuilder map, Vector3 at, Team team)
     {
         var random = map.Random;
@@ -132,7 +127,7 @@ internal static partial class Arena
         var skin = random.Pick(Complexions);
         var front = -Vector3.UnitZ;
         using var frame = map.Mesh.At(at, new(0, 0, random.Between(-7f, 7f)), new Vector3(random.Between(0.9f, 1.15f)));
-        map.Mesh.Paint(shirt * random.Between(0.7f, 1f))
+        map.Mesh.Paint(Surfaces.Glow with { Tint = shirt * random.Between(0.45f, 0.75f) })
             .Face(front, new(-0.26f, 0, 0), new(-0.32f, 0.8f, 0), new(0, 0.92f, 0), new(0.32f, 0.8f, 0), new(0.26f, 0, 0));
         if (random.Chance(0.45f))
         {
@@ -140,7 +135,7 @@ internal static partial class Arena
                 map.Mesh.Face(front, new(0.14f, 0.84f, 0), new(0.52f, 1.5f, 0), new(0.32f, 0.62f, 0)));
         }
 
-        map.Mesh.Paint(skin).Face(
+        map.Mesh.Paint(Surfaces.Glow.Tinted(skin).Shaded(0.78f)).Face(
             front,
             [
                 new(-0.11f, 0.88f, -0.04f), new(-0.22f, 1.08f, -0.04f), new(-0.13f, 1.3f, -0.04f),

@@ -28,9 +28,9 @@ internal static partial class Arena
         map.SpectateFrom(new(-19, 13, -33), toward: new(-2, 0, -6));
         map.Viewpoint("stadium", from: new(-17, 7, -26), toward: new(2, 4.5f, 8));
         map.Viewpoint("gloamers", from: new(-5, 1.7f, 14), toward: new(1, 4, 34));
-        map.Viewpoint("humans", from: new(5, 1.7f, -8), toward: new(-2, 4, -34));
+        map.Viewpoint("humans", from: new(2, 1.7f, -12), toward: new(-2, 4, -34));
         map.Viewpoint("flank", from: new(20, 3.3f, -1), toward: new(0, 2.5f, 14));
-        map.Viewpoint("touchline", from: new(-15, 1.7f, -22), toward: new(-24, 3, -4));
+        map.Viewpoint("touchline", from: new(-21, 1.7f, -27), toward: new(-17, 2.5f, -4));
         map.Viewpoint("spectator", from: new(-19, 13, -33), toward: new(-2, 0, -6));
 
         Pitch(map);

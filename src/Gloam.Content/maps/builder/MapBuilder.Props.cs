@@ -74,6 +74,10 @@ public sealed partial class MapBuilder
     /// <summary>Puts a copy of the template at a resource path on the map.</summary>
     public void Add(string path, Vector3 at, float yaw = 0) => Add(() => Assets.Load<Template>(path).Build(), at, yaw);
 
+    /// <summary>Puts an endless source of particles on the map: smoke, sparks, drifting seeds.</summary>
+    public void Emit(ParticleStyle style, Vector3 at, float yaw = 0) => Add(
+        () => new SceneObject("Particles").Add(new ParticleEmitter { Style = style }).Owner, at, yaw);
+
     private bool IsClear(Vector3 foot, float clearance)
     {
         const float AnkleHeight = 0.1f;
