@@ -22,7 +22,7 @@ public static class Stencil
         "10304145361605041343", "2623 2021", "1333",
     ];
 
-    /// <summary>Writes a line, centred on a point, that is read from -z. Turn it by 90 round x to lay it flat.</summary>
+    /// <summary>Writes a centred line that is read from -z. Turn it by 90 round x to lay it flat.</summary>
     public static MeshBuilder Stencilled(
         this MeshBuilder mesh, string text, Vector3 at, float height, Vector3 turn = default)
     {

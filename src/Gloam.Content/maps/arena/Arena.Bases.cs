@@ -21,9 +21,8 @@ internal static partial class Arena
         map.Lamp(new(0, 2.5f, Front - 3), team.Light, range: 12, intensity: 0.7f);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            map.Ramp(Decking, new(side * (Half + 7), 0, 0), new(side * Half, DeckHeight, 0), DeckDepth);
-            map.Mesh.Paint(Surfaces.Hazard)
-                .Beam(new(side * (Half + 7), -0.1f, Front), new(side * Half, DeckHeight - 0.1f, Front), new(0.2f, 0.3f));
+            var (foot, head) = (new Vector3(side * (Half + 7), 0, 0), new Vector3(side * Half, DeckHeight, 0));
+            EdgedRamp(map, foot, head, DeckDepth, edge: new(0, 0, Front));
             map.Place(tower => Turret(tower, team), new(side * (Half - 1.3f), 0, Front + 0.5f));
             map.Lay(
                 Props.RailingIn(team.Paint),
@@ -42,7 +41,8 @@ internal static partial class Arena
             .Box(new(0, 3.4f, -1.2f), new(0.9f, 3.2f, 0.1f))
             .Glow(team.Light).Box(new(0, 3.4f, -1.24f), new(0.4f, 2.7f, 0.1f))
             .Shiny(0xC8CCE8).Cylinder(new(0, Height + 2, 0), 0.07f, 3.4f, sides: 5)
-            .Paint(team.Paint).Extrude(new(0, Height + 3, 0), [new(0, -0.65f), new(2.3f, -0.1f), new(0, 0.65f)], 0.05f);
+            .Paint(team.Paint)
+            .Extrude(new(0, Height + 3, 0), [new(0, -0.65f), new(2.3f, -0.1f), new(0, 0.65f)], 0.05f);
         map.Lamp(new(0, 3.4f, -2.2f), team.Light, range: 7, intensity: 0.6f);
     }
 

@@ -25,7 +25,8 @@ internal static partial class Arena
     {
         const float Radius = 0.62f;
         const float Reach = 2;
-        map.Mesh.Shiny(paint).Capsule(new(-Reach, Radius - 0.05f, 0), new(Reach, Radius - 0.05f, 0), Radius, sides: 12);
+        map.Mesh.Shiny(paint)
+            .Capsule(new(-Reach, Radius - 0.05f, 0), new(Reach, Radius - 0.05f, 0), Radius, sides: 12);
         foreach (var x in (ReadOnlySpan<float>)[-1.3f, 0, 1.3f])
         {
             map.Mesh.Paint(x == 0 ? Indigo : Chalk)
@@ -57,7 +58,10 @@ internal static partial class Arena
         map.Solid(Surfaces.Fabric, Vector3.Zero, new(1.6f, 2, 1.6f));
         map.SolidHull(
             Surfaces.Fabric,
-            [new(-Half, 0, -Half), new(Half, 0, -Half), new(Half, 0, Half), new(-Half, 0, Half), new(0, Height + 0.6f, 0)]);
+            [
+                new(-Half, 0, -Half), new(Half, 0, -Half), new(Half, 0, Half), new(-Half, 0, Half),
+                new(0, Height + 0.6f, 0),
+            ]);
     }
 
     /// <summary>A wall tall enough to hide a Gloamer, with the side's badge on both faces.</summary>
@@ -90,10 +94,15 @@ internal static partial class Arena
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var (foot, head) = (new Vector3(0, 0, side * (Reach + Run)), new Vector3(0, PodiumHeight, side * Reach));
-            var edge = new Vector3(Face, -0.1f, 0);
-            map.Ramp(Decking, foot, head, Breadth);
-            map.Mesh.Paint(Surfaces.Hazard).Beam(foot + edge, head + edge, new(0.2f, 0.3f));
+            EdgedRamp(map, foot, head, Breadth, edge: new(Face, 0, 0));
         }
+    }
+
+    private static void EdgedRamp(MapBuilder map, Vector3 foot, Vector3 head, float width, Vector3 edge)
+    {
+        var sunk = edge with { Y = -0.1f };
+        map.Ramp(Decking, foot, head, width);
+        map.Mesh.Paint(Surfaces.Hazard).Beam(foot + sunk, head + sunk, new(0.2f, 0.3f));
     }
 
     /// <summary>A truss over the halfway line that carries the name board, just above where anyone can fly.</summary>

@@ -126,9 +126,10 @@ internal static partial class Arena
         var shirt = Color.Hex(random.Pick([team.Paint, team.Paint, team.Light, Amber, Chalk, 0x7C6CE0]));
         var skin = random.Pick(Complexions);
         var front = -Vector3.UnitZ;
-        using var frame = map.Mesh.At(at, new(0, 0, random.Between(-7f, 7f)), new Vector3(random.Between(0.9f, 1.15f)));
-        map.Mesh.Paint(Surfaces.Glow with { Tint = shirt * random.Between(0.45f, 0.75f) })
-            .Face(front, new(-0.26f, 0, 0), new(-0.32f, 0.8f, 0), new(0, 0.92f, 0), new(0.32f, 0.8f, 0), new(0.26f, 0, 0));
+        var lean = new Vector3(0, 0, random.Between(-7f, 7f));
+        using var frame = map.Mesh.At(at, lean, new Vector3(random.Between(0.9f, 1.15f)));
+        map.Mesh.Paint(Surfaces.Glow with { Tint = shirt * random.Between(0.45f, 0.75f) }).Face(
+            front, new(-0.26f, 0, 0), new(-0.32f, 0.8f, 0), new(0, 0.92f, 0), new(0.32f, 0.8f, 0), new(0.26f, 0, 0));
         if (random.Chance(0.45f))
         {
             map.Mesh.Mirrored(() =>

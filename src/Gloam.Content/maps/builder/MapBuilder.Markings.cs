@@ -5,7 +5,7 @@ public sealed partial class MapBuilder
 {
     private const float MarkingGap = 0.012f;
 
-    private readonly List<(Bounds Extent, Surface Surface, int Level)> _markings = [];
+    private readonly List<(Bounds Extent, Bounds[] Pieces, Surface Surface, int Level)> _markings = [];
 
     /// <summary>A rectangle of another surface on a floor: a rug, a path, a parking bay.</summary>
     public void Patch(Surface surface, Vector3 centre, Vector2 size, float yaw = 0) =>
@@ -82,23 +82,32 @@ public sealed partial class MapBuilder
         Mark(surface, [.. pieces]);
     }
 
+    private static Bounds ExtentOf(IEnumerable<Vector3> points) =>
+        points.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+
+    private static bool Overlap(Bounds first, Bounds second)
+    {
+        var gap = Vector3.Max(first.Min - second.Max, second.Min - first.Max);
+        return gap.X < 0 && gap.Z < 0 && gap.Y < MarkingGap;
+    }
+
     private void Mark(Surface surface, Vector3[][] polygons)
     {
         if (Mesh.Muted)
             return;
 
         var placed = Array.ConvertAll(polygons, polygon => Array.ConvertAll(polygon, ToMap));
-        var extent = placed.SelectMany(points => points).Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+        var extent = ExtentOf(placed.SelectMany(points => points));
+        var pieces = Array.ConvertAll(placed, ExtentOf);
         var level = 1;
         foreach (var under in _markings)
         {
-            var gap = Vector3.Max(under.Extent.Min - extent.Max, extent.Min - under.Extent.Max);
             // Markings of one surface may share a level: drawn in the map's frame, they are alike where they meet.
-            if (gap.X < 0 && gap.Z < 0 && gap.Y < MarkingGap)
+            if (Overlap(under.Extent, extent) && pieces.Any(piece => under.Pieces.Any(other => Overlap(piece, other))))
                 level = Math.Max(level, under.Surface == surface ? under.Level : under.Level + 1);
         }
 
-        _markings.Add((extent, surface, level));
+        _markings.Add((extent, pieces, surface, level));
         using var frame = Mesh.Within(Matrix4x4.CreateTranslation(Up(level * MarkingGap)));
         foreach (var polygon in placed)
             Mesh.Paint(surface).Face(Vector3.UnitY, polygon);

@@ -106,7 +106,8 @@ internal static partial class Meadow
         using var mill = map.At(new(0, Hill - 0.4f, 0), yaw: 50);
         mesh.Paint(Fieldstone).Cone(new(0, 0.9f, 0), 3.7f, 1.8f, top: 3.5f, sides: 8)
             .Paint(Surfaces.Plaster.Tinted(0xFAEED8)).Cone(new(0, Height / 2, 0), 3.5f, Height, top: 2.3f, sides: 8)
-            .Paint(Timber).Cylinder(new(0, Height, 0), 2.7f, 0.4f, sides: 8).Cylinder(new(0, 5.4f, 0), 3.05f, 0.3f, sides: 8)
+            .Paint(Timber).Cylinder(new(0, Height, 0), 2.7f, 0.4f, sides: 8)
+            .Cylinder(new(0, 5.4f, 0), 3.05f, 0.3f, sides: 8)
             .Paint(Shingles).Lathe(new(0, Height + 0.2f, 0), [new(2.9f, 0), new(2.1f, 1.9f), new(0, 3.4f)], sides: 8);
         mesh.Around(4, () => mesh.Paint(Timber).Box(new(0, 7.3f, -2.4f), new(1, 1.3f, 0.4f))
             .Shiny(0x47668F).Box(new(0, 7.3f, -2.45f), new(0.7f, 1, 0.36f)));
@@ -144,7 +145,8 @@ internal static partial class Meadow
         {
             using var half = map.At(Vector3.Zero, yaw: side * 180);
             map.Ramp(Surfaces.Planks, new(0, 0, -Run), new(0, Rise, 0), 2 * Half);
-            map.Mesh.Paint(Surfaces.Bark).Mirrored(() => map.Mesh.Rod(new(Half, -0.1f, -Run), new(Half, Rise - 0.1f, 0), 0.2f, sides: 6))
+            map.Mesh.Paint(Surfaces.Bark)
+                .Mirrored(() => map.Mesh.Rod(new(Half, -0.1f, -Run), new(Half, Rise - 0.1f, 0), 0.2f, sides: 6))
                 .Paint(Timber).Rod(new(-Half - 0.3f, 0.45f, -0.5f), new(Half + 0.3f, 0.45f, -0.5f), 0.5f, sides: 8)
                 .Rod(new(-Half - 0.25f, 0.3f, -2.2f), new(Half + 0.25f, 0.3f, -2.2f), 0.34f, sides: 8);
         }
@@ -155,7 +157,8 @@ internal static partial class Meadow
         const int Dark = 0x3C3440;
         var mesh = map.Mesh;
         var head = new Vector3(0, map.Random.Pick([0.35f, 1]), 0.82f);
-        mesh.Paint(0xD0C8C8, top: 0xFFFCF4).Blob(new(0, 0.75f, 0), new(0.52f, 0.46f, 0.72f), map.Random.Between(0, 99))
+        mesh.Paint(0xD0C8C8, top: 0xFFFCF4)
+            .Blob(new(0, 0.75f, 0), new(0.52f, 0.46f, 0.72f), map.Random.Between(0, 99))
             .Paint(Dark).Blob(head, new(0.18f, 0.22f, 0.27f), coarse: true)
             .Mirrored(() => mesh.Box(head + new Vector3(0.22f, 0.1f, -0.1f), new(0.22f, 0.06f, 0.1f))
                 .Box(new(0.22f, 0.22f, 0.36f), new(0.11f, 0.44f, 0.11f))

@@ -53,8 +53,9 @@ internal static partial class Meadow
         void Menhir(MapBuilder on, float x, float height)
         {
             var turn = new Vector3(0, on.Random.Between(-10f, 10f), on.Random.Between(-3f, 3f));
+            var size = new Vector3(1.6f, height + 0.2f, 1.1f);
             on.Mesh.Paint(stone.Tinted(0x84947C), top: 0xCCC8D0)
-                .TaperedBox(new(x, height / 2 - 0.1f, 0), new(1.6f, height + 0.2f, 1.1f), new(1.15f, 0.85f), 0.22f, turn);
+                .TaperedBox(new(x, height / 2 - 0.1f, 0), size, new(1.15f, 0.85f), 0.22f, turn);
             on.Solid(stone, new(x, 0, 0), new(1.4f, height, 1));
         }
 
@@ -86,7 +87,11 @@ internal static partial class Meadow
         map.NoLoot(Vector3.Zero, new(2 * PondRadius));
         map.Floor(Surfaces.Planks, new(5.5f, 0.25f, -1), new(7, 2), thickness: 0.14f);
         for (var post = 0; post < 6; post++)
-            map.Mesh.Paint(Surfaces.Bark).Cylinder(new(2.3f + post / 2 * 3, 0.3f, post % 2 * 2 - 2), 0.13f, 0.7f, sides: 6);
+        {
+            var at = new Vector3(2.3f + post / 2 * 3, 0.3f, post % 2 * 2 - 2);
+            map.Mesh.Paint(Surfaces.Bark).Cylinder(at, 0.13f, 0.7f, sides: 6);
+        }
+
         for (var pad = 0; pad < 12; pad++)
         {
             var at = map.Random.Pick(shore) + map.Random.InsideSphere().Flat() * 5;
@@ -140,6 +145,7 @@ internal static partial class Meadow
     private static void Wildflowers(MapBuilder map)
     {
         var pond = new Vector3(-34, 0, 15);
+        var grass = Props.TuftIn(0xB4D45C);
         var yard = new Vector3(-15, 0, 29);
         bool Grassy(Vector3 at) => Vector3.Distance(at, pond) > PondRadius + 3 && Vector3.Distance(at, yard) > 9
             && CartTrack.All(point => Vector3.Distance(at, point) > TrackWidth * 0.7f)
@@ -152,7 +158,7 @@ internal static partial class Meadow
             {
                 var at = centre + map.Random.InsideSphere().Flat() * (plant < 4 ? 2 : 6);
                 if (Grassy(at))
-                    map.Scatter(plant < 4 ? flowers : Props.TuftIn(0xB4D45C), at, Vector2.Zero, count: 1, clearance: 0.3f);
+                    map.Scatter(plant < 4 ? flowers : grass, at, Vector2.Zero, count: 1, clearance: 0.3f);
             }
         }
 

@@ -19,7 +19,10 @@ internal static partial class Meadow
         steps: 5);
 
     private static readonly Vector3[] Lane = Outlines.Smooth(
-        [new(-6, 0, 50), new(-1, 0, 38), new(3, 0, 22), new(-3, 0, 6), new(-6, 0, -12), new(2, 0, -32), new(0, 0, -50)],
+        [
+            new(-6, 0, 50), new(-1, 0, 38), new(3, 0, 22), new(-3, 0, 6), new(-6, 0, -12), new(2, 0, -32),
+            new(0, 0, -50),
+        ],
         steps: 5);
 
     public static void Describe(MapBuilder map)
@@ -29,7 +32,7 @@ internal static partial class Meadow
         map.Seal(Vector3.Zero, new(Size), height: 40);
         map.SpawnArea(Vector3.Zero, radius: 34);
         map.PlayerSpawn(Vector3.Zero);
-        map.Viewpoint("farm", from: new(-39, 6, 2), toward: new(-8, 4.5f, 33));
+        map.Viewpoint("farm", from: new(-35, 3.6f, 7), toward: new(-8, 5.5f, 33));
         map.Viewpoint("cabin", from: new(-5, 1.7f, 19), toward: new(-15, 2.6f, 31));
         map.Viewpoint("mill", from: new(9, 1.7f, 12), toward: new(28, 6, 30));
         map.Viewpoint("stones", from: new(-12, 1.7f, -14), toward: new(-30, 2.5f, -30));
@@ -54,7 +57,7 @@ internal static partial class Meadow
             Backdrops.Land(Sward.Shaded(0.92f), around: new(Size + 4)),
             Backdrops.TreeLine(0x58A05C, distance: 104, count: 90, height: 17, conifers: 80),
             Backdrops.Hills(foot: 0x3C7C58, top: 0x94C060, distance: 165, height: 30),
-            Backdrops.Mountains(foot: 0x3C5490, peak: 0xFFFFFF, distance: 270, height: 135));
+            Backdrops.Mountains(foot: 0x142C78, peak: 0xFFFFFF, distance: 270, height: 135));
         map.Backdrop(far => far.Place(Balloon, new(18, 42, 115)));
     }
 
@@ -70,6 +73,6 @@ internal static partial class Meadow
         SunIntensity = 0.78f,
         SkyLight = new(0.56f, 0.64f, 0.8f),
         FogStart = 55,
-        FogEnd = 520,
+        FogEnd = 700,
     };
 }

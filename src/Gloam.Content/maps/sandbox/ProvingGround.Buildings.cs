@@ -25,11 +25,13 @@ internal static partial class ProvingGround
         map.Line(Yellow, new(0, 0, -12), new(0, 0, 8), width: 0.35f);
 
         var arch = Array.ConvertAll(
-            Outlines.Arc(Vector2.Zero, 1, 0, 180, Bays), point => new Vector2(point.X * (Half + 0.3f), Eaves + point.Y * Rise));
+            Outlines.Arc(Vector2.Zero, 1, 0, 180, Bays),
+            point => new Vector2(point.X * (Half + 0.3f), Eaves + point.Y * Rise));
         for (var i = 0; i < Bays; i++)
         {
             var (from, to) = (arch[i], arch[i + 1]);
-            Vector2 Raised(Vector2 point, float by) => point + Vector2.Normalize(point - new Vector2(0, Eaves)) * by;
+            Vector2 Raised(Vector2 point, float by) =>
+                point + Vector2.Normalize(point - new Vector2(0, Eaves)) * by;
             Vector2[] shell = [from, to, Raised(to, 0.3f), Raised(from, 0.3f)];
             Vector2[] rib = [Raised(from, -0.3f), Raised(to, -0.3f), Raised(to, 0.5f), Raised(from, 0.5f)];
             mesh.Paint(sheet.Tinted(0xE4EAF0)).Extrude(Vector3.Zero, shell, Depth + 1);
@@ -62,6 +64,7 @@ internal static partial class ProvingGround
     private static void ControlTower(MapBuilder map)
     {
         const float Cab = 12;
+        var storey = new Vector3(3.8f, 2.1f, 3.8f);
         var mesh = map.Mesh;
         var walls = new WallStyle(Whitewash) { Trim = Surfaces.Plaster.Tinted(Orange), Skirting = 0.6f, Cap = 0.4f };
         var windows = Opening.Window(0, width: 1.6f).Times(3);
@@ -71,7 +74,7 @@ internal static partial class ProvingGround
         map.Place(Props.Bench, new(-2, 0, -4.9f), yaw: 180);
         map.Place(Props.Bin, new(0.2f, 0, -4.9f));
         for (var band = 0; band < 4; band++)
-            mesh.Paint(band % 2 == 0 ? Whitewash : walls.Trim).Box(new(0, 4.65f + band * 2.1f, 0), new(3.8f, 2.1f, 3.8f));
+            mesh.Paint(band % 2 == 0 ? Whitewash : walls.Trim).Box(new(0, 4.65f + band * storey.Y, 0), storey);
         mesh.Paint(Whitewash).Cone(new(0, Cab, 0), 2.6f, 1.4f, top: 4, sides: 8)
             .Paint(Surfaces.Shiny.Tinted(0x2C64A0), top: 0x9CE0F4).Cone(new(0, Cab + 1.8f, 0), 3.5f, 2.2f, 4, sides: 8)
             .Paint(Orange).Cone(new(0, Cab + 3.3f, 0), 4.6f, 0.8f, top: 3, sides: 8);
@@ -80,7 +83,6 @@ internal static partial class ProvingGround
         map.Solid(Whitewash, Vector3.Zero, new(3.8f, Cab, 3.8f));
         map.SolidPost(Whitewash, new(0, Cab - 0.4f, 0), radius: 4, height: 4.1f);
         map.Add(Whirl.Of(RadarDish, new(0, 50, 0)), new(0, Cab + 3.7f, 0));
-        map.Place(Windsock, new(-11, 0, 2), yaw: 200);
     }
 
     private static void Windsock(MapBuilder map)
@@ -90,7 +92,35 @@ internal static partial class ProvingGround
         map.SolidPost(Surfaces.Shiny, Vector3.Zero, radius: 0.15f, height: 7);
         Vector3 Along(float band) => new(0.1f + band * 0.65f, 6.5f - band * band * 0.035f, 0);
         for (var i = 0; i < Bands; i++)
-            map.Mesh.Paint(i % 2 == 0 ? Orange : White).Rod(Along(i), Along(i + 1), 0.55f - i * 0.07f, 0.48f - i * 0.07f);
+        {
+            var radius = 0.55f - i * 0.07f;
+            map.Mesh.Paint(i % 2 == 0 ? Orange : White).Rod(Along(i), Along(i + 1), radius, radius - 0.07f);
+        }
+    }
+
+    private static void Biplane(MapBuilder map)
+    {
+        const int Red = 0xE0483C;
+        var mesh = map.Mesh;
+        Vector2[] body =
+            [new(0, -4), new(0.2f, -3.9f), new(0.66f, -0.6f), new(0.74f, 1.6f), new(0.6f, 2.4f), new(0, 2.5f)];
+        Vector2[] fin = [new(-2.7f, 0.2f), new(-3.5f, 1.5f), new(-4.1f, 1.5f), new(-4.1f, 0)];
+        map.Solid(Surfaces.Shiny, new(0, 0, -0.5f), new(1.4f, 2.2f, 6.4f), stopsLight: false);
+        map.Solid(Surfaces.Shiny, new(0, 0, 0.9f), new(8, 3, 1.6f), stopsLight: false);
+        mesh.Mirrored(() => mesh.Paint(0x3A3C48).Cylinder(new(1, 0.4f, 1.5f), 0.4f, 0.26f, 0.08f, turn: new(0, 0, 90))
+            .Paint(White).Rod(new(0.9f, 0.4f, 1.5f), new(0.4f, 1.3f, 1.2f), 0.07f, sides: 5));
+        mesh.Rod(new(0, 0, -3.5f), new(0, 0.7f, -3.3f), 0.07f, sides: 5);
+
+        using var tilt = mesh.At(new(0, 1.5f, 0), turn: new(-12, 0, 0));
+        mesh.Shiny(Red).Lathe(Vector3.Zero, body, turn: new(90, 0, 0)).Profile(Vector3.Zero, fin, 0.12f)
+            .Shiny(Yellow).Box(new(0, -0.5f, 0.9f), new(8, 0.2f, 1.6f), 0.09f)
+            .Box(new(0, 1.25f, 1.1f), new(9, 0.2f, 1.7f), 0.09f).Box(new(0, 0.05f, -3.5f), new(3, 0.12f, 1), 0.05f)
+            .Shiny(Navy).Dome(new(0, 0.55f, -0.4f), new(0.42f, 0.45f, 0.7f), sides: 8)
+            .Shiny(White).Cone(new(0, 0, 2.7f), 0.26f, 0.5f, sides: 8, turn: new(90, 0, 0))
+            .Paint(Surfaces.Wood).Ellipsoid(new(0, 0, 2.6f), new(1.25f, 0.15f, 0.05f), sides: 8, turn: new(0, 0, 55))
+            .Paint(White).Mirrored(() => mesh.Rod(new(3, -0.5f, 1.4f), new(3.2f, 1.2f, 1.6f), 0.05f, sides: 4)
+                .Rod(new(3, -0.5f, 0.4f), new(3.2f, 1.2f, 0.6f), 0.05f, sides: 4)
+                .Rod(new(0.4f, 0.5f, 1.1f), new(0.9f, 1.2f, 1.1f), 0.05f, sides: 4));
     }
 
     private static void FuelDepot(MapBuilder map)
@@ -106,7 +136,8 @@ internal static partial class ProvingGround
                 .Paint(Orange).Lathe(Vector3.Zero, [new(Radius + 0.04f, 4.8f), new(Radius + 0.04f, 5.8f)], sides: 16)
                 .Paint(Slabs).Cylinder(new(0, 0.2f, 0), Radius + 0.2f, 0.4f, sides: 16)
                 .Paint(Navy).Stencilled($"{tank + 1}", new(0, 3, -Radius - 0.03f), height: 1.8f)
-                .Shiny(Yellow).Tube([new(2.6f, 0, -2.6f), new(2.6f, 6.2f, -2.6f), new(1.8f, 6.7f, -1.8f)], 0.16f, sides: 6);
+                .Shiny(Yellow)
+                .Tube([new(2.6f, 0, -2.6f), new(2.6f, 6.2f, -2.6f), new(1.8f, 6.7f, -1.8f)], 0.16f, sides: 6);
             map.SolidPost(Surfaces.MetalPlate, Vector3.Zero, Radius + 0.15f, Height + 0.3f);
         }
 

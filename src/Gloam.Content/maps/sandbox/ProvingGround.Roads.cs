@@ -34,6 +34,7 @@ internal static partial class ProvingGround
             map.Line(Tarmac, new(0, 0, ApronSize / 2), new(0, 0, Inner), RoadWidth);
         }
 
+        map.Patch(Tarmac, new(38, 0, -13), new(11, 78));
         map.Ribbon(White, ring, width: 0.25f, broken: true);
         map.Ribbon(White, ring, width: 0.25f, offset: 0.5f - RoadWidth / 2);
         map.Ribbon(White, ring, width: 1, offset: RoadWidth / 2 + 0.5f, broken: true);
@@ -76,7 +77,6 @@ internal static partial class ProvingGround
 
     private static void Stunts(MapBuilder map)
     {
-        map.Patch(Tarmac, new(38, 0, -10), new(11, 72));
         map.Place(HoopJump, new(38, 0, 0));
         map.Place(on => Kicker(on, run: 7, rise: 1.2f, width: 5), new(12, 0, -32), yaw: 90);
         map.Place(on => Kicker(on, run: 10, rise: 2.4f, width: 6), new(10, 0, -42), yaw: 90);
@@ -102,16 +102,17 @@ internal static partial class ProvingGround
         var head = new Vector3(0, rise, run);
         Vector2[] flank = [new(0, 0), new(run, 0), new(run, rise)];
         map.Ramp(Plating, Vector3.Zero, head, width);
+        var edge = new Vector3(width / 2 - 0.2f, -0.08f, 0);
         mesh.Paint(Cladding).Panel(new(0, rise / 2, run + 0.02f), new(width, rise), new(0, 180, 0))
             .Mirrored(() => mesh.Paint(Cladding).Profile(new(width / 2, -0.02f, 0), flank, 0.08f)
-                .Paint(Surfaces.Hazard)
-                .Beam(new(width / 2 - 0.2f, -0.08f, 0), head + new Vector3(width / 2 - 0.2f, -0.08f, 0), new(0.56f, 0.22f)));
+                .Paint(Surfaces.Hazard).Beam(edge, head + edge, new(0.56f, 0.22f)));
 
         using var slope = mesh.At(Vector3.Zero, turn: new(-float.RadiansToDegrees(MathF.Atan2(rise, run)), 0, 0));
         for (var z = 1.2f; z < run - 1.5f; z += 2.6f)
         {
-            mesh.Paint(Orange).Mirrored(() => mesh.Face(
-                Vector3.UnitY, new(0, 0.03f, z + 0.8f), new(0, 0.03f, z + 1.5f), new(1.3f, 0.03f, z + 0.7f), new(1.3f, 0.03f, z)));
+            using var arrow = map.At(new(0, 0.03f, z));
+            mesh.Paint(Orange).Mirrored(() =>
+                mesh.Face(Vector3.UnitY, new(0, 0, 0.8f), new(0, 0, 1.5f), new(1.3f, 0, 0.7f), new(1.3f, 0, 0)));
         }
     }
 
@@ -132,15 +133,17 @@ internal static partial class ProvingGround
         {
             map.Mesh.Shiny(i % 2 == 0 ? Orange : White).Rod(new(rim[i], 0), new(rim[i + 1], 0), 0.42f, sides: 8);
             var inward = (new Vector2(0, Hoop) - rim[i]) * 0.07f;
-            map.SolidPrism(Surfaces.Shiny, [rim[i] - inward, rim[i] + inward, rim[i + 1] + inward, rim[i + 1] - inward], 0.8f);
+            Vector2[] segment = [rim[i] - inward, rim[i] + inward, rim[i + 1] + inward, rim[i + 1] - inward];
+            map.SolidPrism(Surfaces.Shiny, segment, depth: 0.8f);
         }
     }
 
     private static void Tyres(MapBuilder map)
     {
-        Vector2[] tyre = [new(0.5f, 0), new(0.62f, 0.09f), new(0.62f, 0.29f), new(0.5f, 0.38f), new(0.28f, 0.34f), new(0, 0)];
+        Vector2[] tyre =
+            [new(0.5f, 0), new(0.62f, 0.09f), new(0.62f, 0.29f), new(0.5f, 0.38f), new(0.28f, 0.34f), new(0, 0)];
         for (var i = 0; i < 3; i++)
-            map.Mesh.Paint(i == 1 ? White : 0x3A3C48).Lathe(new(map.Random.Between(-0.06f, 0.06f), i * 0.38f, 0), tyre, 10);
+            map.Mesh.Paint(i == 1 ? White : 0x3A3C48).Lathe(new(i % 2 * 0.06f, i * 0.38f, 0), tyre, sides: 10);
         map.SolidPost(Surfaces.Fabric, Vector3.Zero, radius: 0.62f, height: 1.14f);
     }
 }

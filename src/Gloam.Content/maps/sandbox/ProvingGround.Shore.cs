@@ -20,12 +20,14 @@ internal static partial class ProvingGround
             map.Scatter(Props.Palm, new(0, 0, Edge - 3), new(Size - 8, 2), count: 7, clearance: 1.6f);
             map.Scatter(Props.BushIn(0x58B058), new(0, 0, Edge - 2), new(Size - 6, 1.5f), count: 6, clearance: 0.6f);
             map.Scatter(Props.Tuft, new(0, 0, Edge - 3.5f), new(Size - 6, 5), count: 20, clearance: 0.3f);
-            map.Place(Props.Palm, new(47, 0, 22), yaw: side * 70, scale: 1.25f);
         }
 
+        foreach (var at in (ReadOnlySpan<Vector3>)[new(47, 0, 24), new(-19, 0, 46), new(19, 0, 46), new(-46, 0, -27)])
+            map.Place(Props.Palm, at, map.Random.Between(0f, 360f), scale: 1.25f);
         map.Backdrop(Sea, Backdrops.Ring(distance: 250, count: 7, scatter: 0.15f, Islet));
         map.Backdrop(far => far.Place(Lighthouse, new(-74, 0, -84)));
-        foreach (var at in (ReadOnlySpan<Vector3>)[new(48, 0, 128), new(-62, 0, 140), new(98, 0, 108), new(-125, 0, 95)])
+        Vector3[] turbines = [new(48, 0, 128), new(-62, 0, 140), new(98, 0, 108), new(-125, 0, 95)];
+        foreach (var at in turbines)
         {
             map.Backdrop(far => far.Mesh.Paint(White).Cone(at with { Y = 18 }, 1.4f, 38, top: 0.7f, sides: 8)
                 .Box(at with { Y = 37 }, new(2, 2, 4.5f), 0.4f)
@@ -58,7 +60,11 @@ internal static partial class ProvingGround
         {
             map.Mesh.Paint(surface);
             for (var i = 0; i < Points; i++)
-                map.Mesh.Face(Vector3.UnitY, Point(i, inner), Point(i, reach), Point(i + 1, reach), Point(i + 1, inner));
+            {
+                var next = i + 1;
+                map.Mesh.Face(Vector3.UnitY, Point(i, inner), Point(i, reach), Point(next, reach), Point(next, inner));
+            }
+
             inner = reach;
         }
     }
@@ -71,7 +77,7 @@ internal static partial class ProvingGround
         for (var peak = -1; peak <= 1; peak++)
         {
             var radii = peak == 0 ? new Vector3(30, height, 24) : new(26, height * random.Between(0.35f, 0.65f), 20);
-            map.Mesh.Paint(0x1C6458, top: 0x7CC464).Rock(new(peak * 28, -2, 0), radii, random.Between(0, 99));
+            map.Mesh.Paint(0x0C3828, top: 0x4C9C38).Rock(new(peak * 28, -2, 0), radii, random.Between(0, 99));
         }
     }
 
@@ -79,7 +85,8 @@ internal static partial class ProvingGround
     {
         const float Band = 4;
         const float Top = 3 + 5 * Band;
-        map.Mesh.Paint(0x6C7080, top: 0xC0B8B0).Rock(Vector3.Zero, new(9, 4.5f, 8)).Rock(new(8, -1, 3), new(5, 3, 5), 1);
+        map.Mesh.Paint(0x6C7080, top: 0xC0B8B0).Rock(Vector3.Zero, new(9, 4.5f, 8))
+            .Rock(new(8, -1, 3), new(5, 3, 5), 1);
         for (var i = 0; i < 5; i++)
         {
             map.Mesh.Paint(i % 2 == 0 ? 0xE0483C : White)

@@ -12,7 +12,7 @@ internal static partial class ProvingGround
 
     private static readonly Surface Lawn = Surfaces.Grass.Tinted(0x8CC054);
     private static readonly Surface Tarmac = Surfaces.Asphalt.Tinted(0x686C7C);
-    private static readonly Surface Slabs = Surfaces.Concrete.Tinted(0xD6D2C8).Scaled(1.25f);
+    private static readonly Surface Slabs = Surfaces.Concrete.Tinted(0xCCC4B4).Scaled(1.25f);
 
     public static void Describe(MapBuilder map)
     {
@@ -21,8 +21,8 @@ internal static partial class ProvingGround
         map.Seal(Vector3.Zero, new(Size), height: 40);
         map.SpawnArea(Vector3.Zero, radius: 34);
         map.PlayerSpawn(new(0, 0, -3));
-        map.Viewpoint("airfield", from: new(47, 11, -27), toward: new(8, 2, 22));
-        map.Viewpoint("hangar", from: new(6, 1.7f, 21), toward: new(-2, 4, 38));
+        map.Viewpoint("airfield", from: new(46, 7, -19), toward: new(14, 4, 22));
+        map.Viewpoint("hangar", from: new(6, 1.7f, 10), toward: new(10, 4, 38));
         map.Viewpoint("jump", from: new(36, 1.7f, -30), toward: new(38, 3.5f, 0));
         map.Viewpoint("yard", from: new(-18, 1.7f, -4), toward: new(-38, 4, 16));
         map.Viewpoint("south", from: new(4, 1.7f, -18), toward: new(-6, 2, -50));
@@ -34,6 +34,7 @@ internal static partial class ProvingGround
         map.Place(Hangar, new(0, 0, 37));
         map.Place(ControlTower, new(-27, 0, 35));
         map.Place(FuelDepot, new(29, 0, 37));
+        map.Place(Biplane, new(18.5f, 0, 20), yaw: 235);
         ContainerYard(map);
         Shore(map);
     }
@@ -49,7 +50,7 @@ internal static partial class ProvingGround
             using var frame = map.At(Vector3.Zero, yaw: side * 90);
             map.Ground(Lawn, new(Verge / 2, 0, Edge + Verge / 2), new(ApronSize + Verge, Verge));
             map.Line(Yellow, new(-Edge + 0.8f, 0, Edge - 1), new(Edge - 0.8f, 0, Edge - 1), width: 0.4f);
-            map.Place(Props.StreetLamp, new(Edge + 1, 0, Edge + 1), yaw: 225, scale: 1.4f);
+            map.Place(Windsock, new(Edge + 1, 0, Edge + 1), yaw: 200 - side * 90);
             map.Mesh.Paint(White).Stencilled("NESW"[side..(side + 1)], new(0, 0.02f, 10), height: 2, new(90, 0, 0));
             for (var mark = 0; mark < 16; mark++)
             {
