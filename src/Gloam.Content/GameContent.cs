@@ -41,6 +41,8 @@ public static class GameContent
         MapList.Register(catalog);
         WeaponLooks.Register(catalog);
         PlayerContent.Register(catalog);
+        Pieces.Register(catalog);
+        Buggy.Register(catalog);
         catalog.AddTemplate(Scene.PathOf(StartScene), MainScene.Build);
         return catalog;
     }

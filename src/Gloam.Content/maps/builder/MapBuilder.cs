@@ -13,9 +13,9 @@ public sealed partial class MapBuilder
     private readonly MeshBuilder _near;
     private readonly MeshBuilder _far;
 
-    internal MapBuilder(bool drawn)
+    internal MapBuilder(bool drawn, bool standsOnGround = true)
     {
-        _near = new MeshBuilder { Muted = !drawn, StandsOnGround = true };
+        _near = new MeshBuilder { Muted = !drawn, StandsOnGround = standsOnGround };
         _far = new MeshBuilder { Muted = !drawn, StandsOnGround = true };
         Mesh = _near;
     }
