@@ -2,7 +2,7 @@ using Gloam.Content;
 
 namespace Gloam.Desktop;
 
-/// <summary>The aim button is a switch; this taps it so that the sights are up while the mouse button is down.</summary>
+/// <summary>Taps the aim button, a switch, so that the sights are up while the mouse button is down.</summary>
 internal sealed class AimHand(VirtualFinger finger, HeldBindings held)
 {
     // Sights that a real finger raised are left alone.

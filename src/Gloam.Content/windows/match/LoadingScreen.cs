@@ -17,7 +17,7 @@ internal static class LoadingScreen
         "Hold the right mouse button to aim. An empty weapon reloads by itself.",
         "Running tires a Gloamer. Ease off to refill the bar, then pounce.",
         $"In a tight spot, press {Armor.Cap}: a short video buys 30 seconds of armour.",
-        $"As a Gloamer, press {WallVision.Cap} to see Humans through walls, and {Bindings.Camera.Cap} to change the view.",
+        $"As a Gloamer, {WallVision.Cap} shows Humans through walls and {Bindings.Camera.Cap} changes the view.",
         "In the Arena, the side with more left standing wins the round.",
         $"In a sandbox, {Palette.Cap} opens the palette. Hold {MoveTool.Cap} to carry a piece; the arrow keys turn it.",
         "Sandbox creatures wait until you fire the first shot.",

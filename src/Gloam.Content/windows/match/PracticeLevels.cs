@@ -1,6 +1,6 @@
 namespace Gloam.Content;
 
-/// <summary>The levels that the level-complete window counts through: each a floor with a longer flight of steps.</summary>
+/// <summary>The levels that the level-complete window counts through: ever longer flights of steps.</summary>
 internal static class PracticeLevels
 {
     private const int Count = 3;

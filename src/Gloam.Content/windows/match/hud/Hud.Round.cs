@@ -49,15 +49,16 @@ internal sealed partial class Hud
         var goal = banner.Label("", TextLook.Strong);
         var (human, gloamer) = (Icons.Human, Icons.Gloamer);
         panel.Following(() => (side.Sprite, goal.Text) = (MatchState.IsGloamer ? gloamer : human, Goal));
-        AddMoveKeys(panel);
+        MoveKeys(panel).At(UiAnchor.Bottom, 0, 176);
     }
 
-    private static void AddMoveKeys(Component parent)
+    private static UiStack MoveKeys(Component parent)
     {
-        var keys = parent.GlassRow(height: 46, gap: 22).At(UiAnchor.Bottom, 0, 176).Named("Move keys");
+        var keys = parent.GlassRow(height: 46, gap: 22).Named("Move keys");
         keys.KeyHint("Run", Bindings.Move);
         keys.KeyHint("Look", Bindings.Look);
         keys.KeyHint("Jump", Bindings.Jump);
         keys.KeyHint("Walk", Bindings.Walk);
+        return keys;
     }
 }

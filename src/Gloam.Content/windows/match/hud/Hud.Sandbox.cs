@@ -23,7 +23,7 @@ internal sealed partial class Hud
         var hint = hints.GlassRow(height: 46, gap: 8, padding: 14).At(UiAnchor.TopLeft, Edge + 90, -31);
         hint.Icon(Icons.Left, 18).Tinted(Theme.Amber);
         hint.Label("Place Gloamers, allies, a car and buildings", TextLook.Strong with { Size = 18 });
-        AddMoveKeys(hints);
+        MoveKeys(hints).At(UiAnchor.TopLeft, Edge, -116);
         _window._sandboxTitleLabel = hints.Owner;
     }
 

@@ -1,6 +1,6 @@
 namespace Gloam.Content;
 
-/// <summary>Builds the heads-up display: all of it keeps to the edges, and only the crosshair is in the middle.</summary>
+/// <summary>Builds the heads-up display, which keeps to the edges but for the crosshair.</summary>
 internal sealed partial class Hud
 {
     private const float Edge = 20;
