@@ -74,6 +74,67 @@ public sealed class MatchKeysTests
         Assert.False(game.Devices.WantsPointerCaptured);
     }
 
+    [Fact]
+    public void A_piece_is_placed_carried_turned_and_cleared_by_keys()
+    {
+        using var game = AtDesk(TestGame.InQuietRound(MapType.Sandbox));
+        Place(game, "Pieces", "Wall");
+        var piece = game.Level.Cars[0];
+
+        game.Send(InputEvent.KeyDown(Key.F));
+        game.WaitUntil(() => game.Player.TargetInteractableGravyObject.Exists(), limit: 2);
+        var height = piece.Position.Y;
+        game.Send(InputEvent.PointerMove(Vector2.Zero, delta: new Vector2(0, 150)));
+        game.Wait(1);
+        Assert.True(piece.Position.Y > height + 1);
+
+        var facing = piece.Forward;
+        game.Send(InputEvent.KeyDown(Key.Left));
+        game.Wait(0.5f);
+        game.Send(InputEvent.KeyUp(Key.Left));
+        Assert.True(Vector3.Dot(facing, piece.Forward) < 0.99f);
+
+        game.Send(InputEvent.KeyUp(Key.F));
+        game.Step(2);
+        Assert.False(game.Player.IsConstructToolUsing);
+
+        game.Press(Key.X);
+        Assert.False(piece.Exists());
+    }
+
+    [Fact]
+    public void One_key_gets_in_and_out_of_a_car_and_holding_it_does_so_only_once()
+    {
+        using var game = AtDesk(TestGame.InQuietRound(MapType.Sandbox));
+        Place(game, "Car", "Buggy");
+        var car = game.Level.Cars[0];
+        game.Teleport(car.Position - car.Right * 6, facing: car.Position);
+        game.Send(InputEvent.KeyDown(Key.W));
+        game.WaitUntil(() => game.Windows.Game._getInCarButton.Active, limit: 3);
+
+        var parked = car.Position;
+        for (var repeat = 0; repeat < 4; repeat++)
+        {
+            game.Send(InputEvent.KeyDown(Key.E));
+            game.Wait(0.5f);
+            Assert.True(game.Player.CurrentCar.Exists());
+        }
+
+        Assert.True(Vector3.Distance(parked, car.Position) > 3);
+        game.Send(InputEvent.KeyUp(Key.E));
+        game.Press(Key.E);
+        Assert.False(game.Player.CurrentCar.Exists());
+    }
+
+    private static void Place(TestGame game, string tab, string thing)
+    {
+        game.Press(Key.B);
+        game.Click(tab);
+        game.Click(thing);
+        game.Press(Key.B);
+        game.Wait(1.5f);
+    }
+
     private static TestGame AtDesk(TestGame game)
     {
         game.Devices = new KeyboardAndMouse();

@@ -1,3 +1,4 @@
+using Gloam.Content;
 using static Gloam.Configuration;
 
 namespace Gloam.Workshop;
@@ -87,7 +88,7 @@ internal sealed class MatchShots : IShotList
     {
         Boot(studio);
         _pilot.StartMatch(MapType.Sandbox);
-        Snap(studio, "empty");
+        Snap(studio, "empty", after: 2);
         _pilot.Press(Key.B);
         foreach (var tab in (string[])["Gloamers", "Allies", "Car", "Toilets", "Pieces"])
         {
@@ -95,16 +96,22 @@ internal sealed class MatchShots : IShotList
             Snap(studio, $"palette-{tab.ToLowerInvariant()}");
         }
 
-        _pilot.Click(Windows.Sandbox.FindInChildren<SandboxItem_Construct>()!.Owner);
+        _pilot.Click("Wall");
         _pilot.Press(Key.B);
-        studio.Wait(2);
-        Windows.Game.ChangeMoveToolColor(canMove: true, force: true);
-        Windows.Game.ShowDoorButton(null, show: true);
+        Snap(studio, "in-reach", after: 2);
+        HeldControls.Instance.Reach(Bindings.MoveTool, out var tool);
+        _pilot.Send(InputEvent.PointerDown(tool, finger: 0));
+        _pilot.Send(InputEvent.PointerMove(tool, finger: 0, delta: new Vector2(0, 80)));
+        Snap(studio, "carrying", after: 1);
+        _pilot.Send(InputEvent.PointerCancel(finger: 0));
+        _pilot.Press(Key.X);
+
         Windows.Sandbox.SelectItem(Data.GetCarInfo(0));
-        Windows.Game.ShowGetInCarButton(true, _pilot.Level.FindInChildren<Car>());
-        Snap(studio, "tools", after: 0.02f);
+        studio.Wait(1);
+        var car = _pilot.Level.Cars[0];
+        _pilot.Teleport(car.Position - car.Right * 2.2f, facing: car.Position);
+        Snap(studio, "at-car");
         _pilot.Press(Key.E);
-        Windows.Game.ClickGetInCar();
         Snap(studio, "driving", after: 1);
         KnockDown(studio);
         studio.Snap("knocked-down");
