@@ -119,7 +119,7 @@ internal static partial class Arena
         }
     }
 
-    /// <summary>A flat spectator: there are a thousand, all seen from the front and lit alike from every side.</summary>
+    /// <summary>A flat spectator: there are a thousand, all seen from the front and evenly lit.</summary>
     private static void Fan(MapBuilder map, Vector3 at, Team team)
     {
         var random = map.Random;

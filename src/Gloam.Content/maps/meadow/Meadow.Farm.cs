@@ -171,7 +171,7 @@ internal static partial class Meadow
         Vector2[] skin =
             [new(1.3f, 3), new(3.8f, 6), new(6, 9.5f), new(6.5f, 12), new(5.8f, 15), new(3.6f, 17.4f), new(0, 18.3f)];
         for (var band = 0; band < skin.Length - 1; band++)
-            mesh.Paint(band % 2 == 0 ? 0xE85848 : 0xFFE8B0).Lathe(Vector3.Zero, [skin[band], skin[band + 1]], sides: 14);
+            mesh.Paint(band % 2 == 0 ? 0xE85848 : 0xFFE8B0).Lathe(Vector3.Zero, skin.AsSpan(band, 2), sides: 14);
         mesh.Paint(0x8C5C38).Box(Vector3.Zero, new(1.8f, 1.3f, 1.8f))
             .Around(4, () => mesh.Rod(new(0.8f, 0.6f, 0.8f), new(0.9f, 3, 0.9f), 0.07f, sides: 3));
     }
