@@ -4,7 +4,8 @@ namespace Gloam.Content;
 internal static partial class Arena
 {
     private const float PodiumHeight = 1.6f;
-    private const float PodiumOffset = Width / 2 - 3.5f;
+    private const float PodiumBreadth = 7;
+    private const float PodiumOffset = (Width - PodiumBreadth) / 2;
 
     private static void Cover(MapBuilder map, Team team)
     {
@@ -83,18 +84,17 @@ internal static partial class Arena
     /// <summary>The high ground of a flank, with a ramp toward each base.</summary>
     private static void Podium(MapBuilder map)
     {
-        const float Breadth = 7;
         const float Reach = 3.5f;
         const float Run = 6;
-        const float Face = -Breadth / 2;
-        map.Block(Steel, Vector3.Zero, new(Breadth, PodiumHeight - 0.2f, 2 * Reach));
-        map.Floor(Decking, new(0, PodiumHeight, 0), new(Breadth, 2 * Reach), thickness: 0.2f);
+        const float Face = -PodiumBreadth / 2;
+        map.Block(Steel, Vector3.Zero, new(PodiumBreadth, PodiumHeight - 0.2f, 2 * Reach));
+        map.Floor(Decking, new(0, PodiumHeight, 0), new(PodiumBreadth, 2 * Reach), thickness: 0.2f);
         map.Mesh.Glow(Amber).Box(new(Face, PodiumHeight - 0.3f, 0), new(0.1f, 0.14f, 2 * Reach - 0.4f));
         map.Lamp(new(Face - 1.5f, 1.4f, 0), Amber, range: 7, intensity: 0.7f);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var (foot, head) = (new Vector3(0, 0, side * (Reach + Run)), new Vector3(0, PodiumHeight, side * Reach));
-            EdgedRamp(map, foot, head, Breadth, edge: new(Face, 0, 0));
+            EdgedRamp(map, foot, head, PodiumBreadth, edge: new(Face, 0, 0));
         }
     }
 

@@ -34,6 +34,7 @@ internal static partial class Arena
         map.Viewpoint("spectator", from: new(-19, 13, -33), toward: new(-2, 0, -6));
 
         Pitch(map);
+        KeepLootOffThePitch(map);
         foreach (var (team, yaw) in (ReadOnlySpan<(Team, float)>)[(Gloamers, 0), (Humans, 180)])
         {
             using var half = map.At(Vector3.Zero, yaw);
@@ -75,6 +76,18 @@ internal static partial class Arena
         map.Disc(Turf.Tinted(0x38449C), Vector3.Zero, radius: 4.4f, sides: 32);
         map.Ribbon(Amber, Circle(4.5f), width: 0.3f);
         map.Mesh.Paint(Amber).Slab(new(0, 0.03f, 0), Outlines.Star(5, 3.6f, 1.5f), 0.04f);
+    }
+
+    /// <summary>
+    /// Loot lies only in the bases and on the podiums. Strewn over the pitch, it arms the humans before the sides meet.
+    /// </summary>
+    private static void KeepLootOffThePitch(MapBuilder map)
+    {
+        const float Reach = Length / 2 - DeckDepth - 1;
+        const float Gap = 2.5f;
+        map.NoLoot(Vector3.Zero, new(Width - 2 * PodiumBreadth, 2 * Reach));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            map.NoLoot(new(0, 0, side * (Reach + Gap) / 2), new(Width, Reach - Gap));
     }
 
     /// <summary>The floodlights are the sun here: cold, white and high.</summary>
