@@ -33,6 +33,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         SvgArt.Register(catalog);
+        GameSounds.Register(catalog);
         MatchWindows.Register(catalog);
         Characters.Register(catalog);
         LootTemplates.Register(catalog);

@@ -5,6 +5,11 @@ namespace Gloam.Content;
 /// <summary>The breathing, and the bob of view, hands, legs and figure with each stride.</summary>
 internal static class Gait
 {
+    /// <summary>How long a stride of two steps takes.</summary>
+    public const float WalkSeconds = 0.84f;
+
+    public const float RunSeconds = 0.62f;
+
     private const float WalkTilt = 0.6f;
     private const float Fade = 0.18f;
 
@@ -12,7 +17,7 @@ internal static class Gait
     {
         var breath = AnimationClip.Loop(3.2f).Bob(Bones.Figure, new(0, 0.06f, 0));
         var idle = breath.Bob(Bones.Gun, new(0, 0.003f, 0)).Swing(Bones.Gun, new(0.35f, 0, 0), phase: 0.2f);
-        var walk = Stride(seconds: 0.84f, strength: 0.45f, armed);
+        var walk = Stride(WalkSeconds, strength: 0.45f, armed);
 
         // Aimed, the weapon stays on the eye's line and only the whole view moves.
         var aimedWalk = AnimationClip.Loop(0.95f).Bob(Bones.View, new(0, 0.006f, 0), waves: 2);
@@ -20,7 +25,7 @@ internal static class Gait
         return new AnimatorLayer("Layer Locomotion", additive: true)
             .State("Walk", ClipBlend.By(AHashes.Movement, (0, idle), (WalkTilt, walk)), speedBy: pace)
             .State("Aim", ClipBlend.By(AHashes.Movement, (0, breath), (WalkTilt, aimedWalk)), speedBy: pace)
-            .State("Run", Stride(seconds: 0.62f, strength: 1, armed), speedBy: pace)
+            .State("Run", Stride(RunSeconds, strength: 1, armed), speedBy: pace)
             .FromAny("Run", When.On(AHashes.Running), Fade)
             .FromAny("Aim", When.On(AHashes.Aim) & When.Off(AHashes.Running), Fade)
             .FromAny("Walk", When.Off(AHashes.Aim) & When.Off(AHashes.Running), Fade);

@@ -13,7 +13,8 @@ internal static class Reloads
 
     public const string Close = "Reload Close";
 
-    private const float SwapSeconds = 1.6f;
+    public const float SwapSeconds = 1.6f;
+
     private const float CycleSeconds = 0.5f;
     private const float HingeDegrees = 32;
     private const float BoltLiftDegrees = 60;

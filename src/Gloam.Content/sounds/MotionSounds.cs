@@ -1,0 +1,50 @@
+using static Gloam.Content.Foley;
+using static Gloam.Content.Synth;
+
+namespace Gloam.Content;
+
+/// <summary>The loops of feet, wings, flames and motors.</summary>
+internal static class MotionSounds
+{
+    // Several strides to a loop, so that the ear does not catch the repeat.
+    private const int Steps = 8;
+
+    public static void AddTo(SoundBank bank)
+    {
+        bank.Loop("Steps_Walk", Gait.WalkSeconds * Steps / 2, -25, loop => Footfalls(loop, roll: 0.08f, grit: 0.25f));
+        bank.Loop("Steps_Run", Gait.RunSeconds * Steps / 2, -21, loop => Footfalls(loop, roll: 0.035f, grit: 0.45f));
+        bank.Loop("Jetpack", 2, -18, loop => Steady(loop, seconds => Mix(
+            Rumble(seconds, 420),
+            Noise(seconds).BandPass(1700, 1).Flutter(35, 0.4f).Level(0.45f),
+            Noise(seconds).BandPass(2900, 30).Level(0.15f))));
+        bank.Loop("Wings", 1.4f, -19, loop => Repeat(4, loop / 4, _ => Mix(
+            Whoosh(0.3f, [240, 820, 300]).Flutter(50, 0.4f),
+            Burst(0.14f, 190).At(0.13f, 0.9f))));
+        bank.Loop("GasFlame", 1.6f, -19, loop => Steady(loop, seconds => Mix(
+            Noise(seconds).BandPass(3200, 0.9f).Flutter(18, 0.4f).Level(0.6f),
+            Rumble(seconds, 520),
+            Crackle(seconds, 30, 2000).Level(0.5f))));
+        bank.Loop("Engine", 1, -18, loop => Repeat(36, loop / 36, stroke =>
+            Mix(Struck(0.09f, 72, 2, 3, 5), Burst(0.035f, 620).Level(0.45f)).Level(stroke % 4 == 0 ? 1 : 0.7f)));
+        bank.Loop("Rotor", 1.5f, -17, loop => Mix(
+            Repeat(18, loop / 18, _ => Mix(Burst(0.11f, [620, 200]), Thump(0.09f, 72).Level(0.7f))),
+            Steady(loop, seconds => Noise(seconds).BandPass(2100, 25)).Level(0.1f),
+            Steady(loop, seconds => Rumble(seconds, 300)).Level(0.25f)));
+        bank.Loop("Beam", 2, -22, loop => Steady(loop, seconds => Mix(
+            Mix(Saw(seconds, 110), Saw(seconds, 111).Level(0.5f)).LowPass(700, 3),
+            Sine(seconds, 660).Vibrato(7, 0.03f).Level(0.2f),
+            Crackle(seconds, 25, 3500).Level(0.25f))));
+    }
+
+    /// <param name="roll">The time from heel to toe.</param>
+    private static Wave Footfalls(float seconds, float roll, float grit) => Repeat(Steps, seconds / Steps, step =>
+    {
+        var tone = Chance.Between(0.9f, 1.1f) * (step % 2 == 0 ? 1 : 1.15f);
+        var foot = Mix(
+            Thump(0.1f, 95 * tone).Level(0.8f),
+            Burst(0.08f, 480 * tone),
+            Burst(0.09f, 1150 * tone).At(roll, 0.45f),
+            Crackle(0.12f, 400, 2800).Decay(0.01f, 3).At(roll, grit));
+        return foot.Drive(1.5f).Level(Chance.Between(0.8f, 1));
+    });
+}

@@ -1,0 +1,42 @@
+namespace Gloam.Content;
+
+/// <summary>Turns recipes into the clips under "Sounds/", each of its length and at its loudness in decibels.</summary>
+internal sealed class SoundBank
+{
+    private readonly List<Entry> _entries = [];
+
+    public IReadOnlyList<Entry> Entries => _entries;
+
+    public static SoundClip Load(string name) => Assets.Load<SoundClip>(PathOf(name));
+
+    /// <summary>The numbered variants of a sound.</summary>
+    public static SoundClip[] Load(string name, int count) =>
+        [.. Enumerable.Range(0, count).Select(variant => Load($"{name}_{variant}"))];
+
+    public void Once(string name, float seconds, float decibels, Func<Wave> make) =>
+        Add(name, seconds, loops: false, () => make().Trimmed(seconds).Normalised(decibels));
+
+    public void Variants(string name, int count, float seconds, float decibels, Func<int, Wave> make)
+    {
+        foreach (var variant in Enumerable.Range(0, count))
+            Once($"{name}_{variant}", seconds, decibels, () => make(variant));
+    }
+
+    /// <param name="make">Is told the length of the loop.</param>
+    public void Loop(string name, float seconds, float decibels, Func<float, Wave> make) =>
+        Add(name, seconds, loops: true, () => make(seconds).Looped(seconds).Normalised(decibels));
+
+    private static string PathOf(string name) => $"Sounds/{name}";
+
+    private void Add(string name, float seconds, bool loops, Func<Wave> make)
+    {
+        var clip = new SoundClip(name, seconds, () =>
+        {
+            Chance.Seed(name);
+            return make().Samples;
+        });
+        _entries.Add(new(PathOf(name), clip, loops));
+    }
+
+    public readonly record struct Entry(string Path, SoundClip Clip, bool Loops);
+}
