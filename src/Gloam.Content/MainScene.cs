@@ -13,8 +13,9 @@ internal static class MainScene
     {
         var scene = new SceneObject("Gloam");
         scene.AddChild(ServiceObjects.Build());
-        AddSounds(scene.AddChild("Sounds"));
-        scene.AddChild(BuildInterface());
+        var speaker = AddSounds(scene.AddChild("Sounds"));
+        var windows = scene.AddChild(BuildInterface()).Find<Interface>()!._windows;
+        speaker.Owner.Add(new InterfaceCues(speaker, windows.Game));
 
         var tint = scene.AddChild("Screen effects");
         tint.Add(new ScreenEffects { _weaponVolume = tint.Add(new ColorFilter()) });
@@ -32,26 +33,24 @@ internal static class MainScene
         return canvas;
     }
 
-    private static void AddSounds(SceneObject owner)
+    private static SoundSource AddSounds(SceneObject owner)
     {
         var source = owner.Add(new SoundSource { SpatialBlend = 0 });
         owner.Add(new Sounds
         {
             _sounds =
             [
-                new(SoundType.PlayerDead, Clips("PlayerDead")),
-                new(SoundType.HumanDead, Clips("HumanDead_0", "HumanDead_1", "HumanDead_2")),
-                new(SoundType.NewRankHuman, Clips("NewRankHuman")),
-                new(SoundType.NewRankGloamer, Clips("NewRankGloamer")),
-                new(SoundType.RouletteClick, Clips("RouletteClick")),
-                new(SoundType.RouletteReward, Clips("RouletteReward")),
+                new(SoundType.PlayerDead, [SoundBank.Load("PlayerDead")]),
+                new(SoundType.HumanDead, SoundBank.Load("HumanDead", count: 3)),
+                new(SoundType.NewRankHuman, [SoundBank.Load("NewRankHuman")]),
+                new(SoundType.NewRankGloamer, [SoundBank.Load("NewRankGloamer")]),
+                new(SoundType.RouletteClick, [SoundBank.Load("RouletteClick")]),
+                new(SoundType.RouletteReward, [SoundBank.Load("RouletteReward")]),
             ],
         });
 
-        var click = Clips("Click")[0];
+        var click = SoundBank.Load("Click");
         UiClickable.AnyClicked = _ => source.PlayOneShot(click, ClickVolume);
+        return source;
     }
-
-    private static SoundClip[] Clips(params string[] names) =>
-        [.. names.Select(name => Assets.TryLoad<SoundClip>($"Sounds/{name}")!)];
 }

@@ -10,7 +10,7 @@ internal sealed class LaunchSound(string path) : Component
         var spot = new SceneObject(nameof(LaunchSound)) { Position = Owner.Position };
         spot.Add(new SoundSource
         {
-            Clip = Assets.TryLoad<SoundClip>(path),
+            Clip = Assets.Load<SoundClip>(path),
             PlayOnEnable = true,
             Volume = 0.7f,
             SpatialBlend = 1,

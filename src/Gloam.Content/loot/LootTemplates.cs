@@ -80,7 +80,7 @@ internal static class LootTemplates
         var burst = new SceneObject("PickUp");
         burst.Add(new SoundSource
         {
-            Clip = Assets.TryLoad<SoundClip>("Sounds/PickUp"),
+            Clip = SoundBank.Load("PickUp"),
             PlayOnEnable = true,
             SpatialBlend = 1,
             MinDistance = 3,

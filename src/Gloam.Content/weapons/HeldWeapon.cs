@@ -57,7 +57,7 @@ internal static class HeldWeapon
 
     private static Weapon NewWeapon(WeaponStats stats, SceneObject? ejection)
     {
-        var reload = stats.LoadsShellByShell ? null : PlayerContent.Sound($"Reload_{stats.Kind}");
+        var reload = stats.LoadsShellByShell ? null : SoundBank.Load($"Reload_{stats.Kind}");
         bool shells = stats.Kind == WeaponStats.Family.Shotgun;
         return new Weapon
         {
@@ -79,15 +79,15 @@ internal static class HeldWeapon
             prefabProjectile = Assets.Load<Template>(stats.Round),
             controller = ArmsAnimations.Of(stats),
             spriteBody = Assets.TryLoad<Sprite>($"Weapons/Icon_{stats.LootType}"),
-            audioClipHolster = PlayerContent.Sound("Holster"),
-            audioClipUnholster = PlayerContent.Sound("Unholster"),
+            audioClipHolster = SoundBank.Load("Holster"),
+            audioClipUnholster = SoundBank.Load("Unholster"),
             audioClipReload = reload,
             audioClipReloadEmpty = reload,
-            audioClipReloadOpen = PlayerContent.Sound("Reload_Open"),
-            audioClipReloadInsert = PlayerContent.Sound("Reload_Insert"),
-            audioClipReloadClose = PlayerContent.Sound("Reload_Close"),
-            audioClipFireEmpty = PlayerContent.Sound("DryFire"),
-            audioClipBoltAction = PlayerContent.Sound("Bolt"),
+            audioClipReloadOpen = SoundBank.Load("Reload_Open"),
+            audioClipReloadInsert = SoundBank.Load("Reload_Insert"),
+            audioClipReloadClose = SoundBank.Load("Reload_Close"),
+            audioClipFireEmpty = SoundBank.Load("DryFire"),
+            audioClipBoltAction = SoundBank.Load("Bolt"),
         };
     }
 
@@ -126,7 +126,7 @@ internal static class HeldWeapon
         return socket.Add(new Muzzle
         {
             socket = socket,
-            audioClipFire = PlayerContent.Sound($"Shot_{stats.Slot}"),
+            audioClipFire = SoundBank.Load($"Shot_{stats.Slot}"),
             prefabFlashParticles = Assets.Load<Template>(ShotEffects.MuzzleFlash),
             flashParticlesCount = 2 + (int)stats.Kick,
             prefabFlashLight = Assets.Load<Template>(ShotEffects.MuzzleLight),

@@ -8,7 +8,7 @@ internal sealed class SoundCues : Component, IAnimationEventReceiver
     private SoundSource _source = null!;
 
     public void OnAnimationEvent(in AnimationEvent cue) =>
-        _source.PlayOneShot(Assets.TryLoad<SoundClip>(cue.Name));
+        _source.PlayOneShot(Assets.Load<SoundClip>(cue.Name));
 
     protected override void OnCreate() =>
         _source = Owner.Add(new SoundSource { SpatialBlend = 1, MinDistance = 3, MaxDistance = Range });

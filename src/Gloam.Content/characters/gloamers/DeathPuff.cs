@@ -55,7 +55,7 @@ internal static class DeathPuff
             puff.AddChild("Particles").Add(new ParticleEmitter { Style = style });
         puff.Add(new SoundSource
         {
-            Clip = Assets.TryLoad<SoundClip>("Sounds/GloamerDeath"),
+            Clip = SoundBank.Load("GloamerDeath"),
             PlayOnEnable = true,
             SpatialBlend = 1,
             MinDistance = 5,

@@ -46,7 +46,7 @@ internal static class GloamerBots
         bot.Add(new NavAgent { Radius = 0.5f, Acceleration = 24, StoppingDistance = stoppingDistance });
         bot.Add(new SoundSource
         {
-            Clip = voice is null ? null : Assets.TryLoad<SoundClip>(voice),
+            Clip = voice is null ? null : Assets.Load<SoundClip>(voice),
             Loop = true,
             Volume = 0.8f,
             SpatialBlend = 1,

@@ -52,7 +52,7 @@ internal static class GloamerPlayer
         player._thirdPersonViewIcon = picture;
         player._bodyView = rig.Root.AddChild("Body");
         player._jumpObject = AddWings(figure);
-        player._jumpMusic = rig.AddLoop(PlayerContent.Sound("Wings"), volume: 0.7f);
+        player._jumpMusic = rig.AddLoop(SoundBank.Load("Wings"), volume: 0.7f);
         return rig.Root;
     }
 

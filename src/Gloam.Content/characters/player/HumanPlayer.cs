@@ -44,7 +44,7 @@ internal static class HumanPlayer
         rig.Player._bodyView = AddLegs(rig.Root);
         rig.Player._handsView = [rig.Character.cameraDepth!.Owner, rig.Player._bodyView];
         rig.Player._jumpObject = rig.Rumble.Add(new Animator { Controller = Jetpack });
-        rig.Player._jumpMusic = rig.AddLoop(PlayerContent.Sound("Jetpack"), volume: 0.6f);
+        rig.Player._jumpMusic = rig.AddLoop(SoundBank.Load("Jetpack"), volume: 0.6f);
         rig.Root.Add(new BlobShadow { Size = new(1) });
         rig.Root.Add(new FootstepPlayer
         {
@@ -52,8 +52,8 @@ internal static class HumanPlayer
             characterAnimator = rig.Animator,
             audioSource = rig.AddLoop(null, volume: 0.5f),
             minVelocityMagnitude = 1,
-            audioClipWalking = PlayerContent.Sound("Steps_Walk"),
-            audioClipRunning = PlayerContent.Sound("Steps_Run"),
+            audioClipWalking = SoundBank.Load("Steps_Walk"),
+            audioClipRunning = SoundBank.Load("Steps_Run"),
         });
         return rig.Root;
     }
@@ -69,8 +69,8 @@ internal static class HumanPlayer
         character.knife = Knife.AddTo(rig.Hold, Bones.Knife);
         character.knife.Active = false;
         character.grenadePrefab = Assets.Load<Template>(Projectiles.HandGrenade);
-        character.audioClipsMelee = PlayerContent.Sound("Knife") is { } slash ? [slash] : [];
-        character.audioClipsGrenadeThrow = PlayerContent.Sound("Throw") is { } toss ? [toss] : [];
+        character.audioClipsMelee = [SoundBank.Load("Knife")];
+        character.audioClipsGrenadeThrow = [SoundBank.Load("Throw")];
         foreach (var part in rig.Hold.Tree())
         {
             part.Layer = Layers.FirstPerson;

@@ -23,7 +23,7 @@ internal static class MoveToolBeam
         var beam = start.AddChild("Beam");
         beam.Active = false;
         beam.Add(new ParticleEmitter { Style = Sparkles });
-        var hum = PlayerContent.Sound("Beam");
+        var hum = SoundBank.Load("Beam");
         beam.Add(new SoundSource { Clip = hum, Loop = true, PlayOnEnable = true, Volume = 0.45f });
 
         player._toolLineStart = start;

@@ -11,10 +11,4 @@ internal static class PlayerContent
         Projectiles.Register(catalog);
         ShotEffects.Register(catalog);
     }
-
-    public static SoundClip? Sound(string name) => Assets.TryLoad<SoundClip>($"Sounds/{name}");
-
-    /// <summary>The numbered variants of a sound.</summary>
-    public static SoundClip[] Sounds(string name, int count) =>
-        [.. Enumerable.Range(0, count).Select(variant => Sound($"{name}_{variant}")).OfType<SoundClip>()];
 }

@@ -51,7 +51,7 @@ internal static class Buggy
         {
             Vehicle = vehicle,
             Car = car,
-            Engine = buggy.Add(new SoundSource { Clip = Assets.TryLoad<SoundClip>("Sounds/Engine"), Loop = true }),
+            Engine = buggy.Add(new SoundSource { Clip = SoundBank.Load("Engine"), Loop = true }),
             Knocks = buggy.Add(new SoundSource { SpatialBlend = 1, MinDistance = 8 }),
         });
         return buggy;

@@ -48,6 +48,6 @@ internal sealed class EngineNoise : Component
     {
         var speed = Vector3.Dot(contact.RelativeVelocity, contact.Normal);
         if (speed > SoftestKnock)
-            Knocks.PlayOneShot(Assets.TryLoad<SoundClip>("Sounds/Debris"), Maths.Clamp01(speed / LoudestKnock));
+            Knocks.PlayOneShot(SoundBank.Load("Debris"), Maths.Clamp01(speed / LoudestKnock));
     }
 }

@@ -38,7 +38,7 @@ internal sealed class Wreck : Component
         {
             (_health, _trembleLeft) = (Prop.Health, TrembleSeconds);
             Dust.Emit(DustOfBlow);
-            Voice.PlayOneShot(Assets.TryLoad<SoundClip>("Sounds/Punch"));
+            Voice.PlayOneShot(SoundBank.Load("Punch"));
         }
 
         if (_trembleLeft <= 0)
@@ -60,7 +60,7 @@ internal sealed class Wreck : Component
         }
 
         Dust.Emit(DustOfBreak);
-        Voice.PlayOneShot(Assets.TryLoad<SoundClip>("Sounds/Debris"));
+        Voice.PlayOneShot(SoundBank.Load("Debris"));
         Destroy();
     }
 }

@@ -35,7 +35,7 @@ internal static class Casings
             maximumZForce = 60,
             speed = 900,
             despawnTime = 1.3f,
-            casingSounds = PlayerContent.Sounds("Casing", 3),
+            casingSounds = SoundBank.Load("Casing", 3),
             audioSource = casing.Add(new SoundSource { Volume = 0.35f, SpatialBlend = 1 }),
         });
         return casing;

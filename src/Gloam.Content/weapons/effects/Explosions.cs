@@ -72,7 +72,7 @@ internal static class Explosions
         explosion.Add(new ExplosionScript
         {
             despawnTime = Seconds,
-            explosionSounds = PlayerContent.Sounds("Explosion", 2),
+            explosionSounds = SoundBank.Load("Explosion", 2),
             audioSource = explosion.Add(new SoundSource { SpatialBlend = 1, MinDistance = 12, MaxDistance = 120 }),
         });
         return explosion;

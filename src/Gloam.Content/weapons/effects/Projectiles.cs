@@ -102,7 +102,7 @@ internal static class Projectiles
             grenadeTimer = 2.5f,
             radius = 7,
             explosionPrefab = Assets.Load<Template>(Explosions.Path),
-            impactSound = grenade.Add(new SoundSource { Clip = PlayerContent.Sound("Debris"), SpatialBlend = 1 }),
+            impactSound = grenade.Add(new SoundSource { Clip = SoundBank.Load("Debris"), SpatialBlend = 1 }),
         });
         return grenade;
     }

@@ -22,6 +22,7 @@ internal sealed class HouseAdScreen : Component
         var canvas = Ui.Canvas("House advertisement", ServiceLayers.Advertisement);
         canvas.Owner.SurvivesSceneLoads = true;
         var screen = canvas.Owner.Add(new HouseAdScreen { _ended = ended, _film = new HouseAdFilm(canvas) });
+        canvas.Owner.Add(new SoundSource { Clip = Assets.Load<SoundClip>("Sounds/Jingle"), PlayOnEnable = true });
 
         var plate = canvas.Box(Theme.Glass with { Radius = UiShape.Round })
             .At(UiAnchor.TopLeft, Theme.Margin, -Theme.Margin, 290, 60);

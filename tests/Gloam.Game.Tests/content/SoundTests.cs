@@ -1,0 +1,29 @@
+using Gloam.Content;
+
+namespace Gloam.Tests;
+
+public sealed class SoundTests
+{
+    private const float Silence = 0.002f;
+
+    [Fact]
+    public void Every_clip_is_audible_and_clean() => Assert.All(GameSounds.All(), entry =>
+    {
+        var samples = entry.Clip.Samples;
+        Assert.True(samples.All(float.IsFinite), "It is not all numbers.");
+        Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.99f);
+        Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.01f, 0.3f);
+        Assert.InRange(samples.Average(), -Silence, Silence);
+        if (!entry.Loops)
+        {
+            Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, Silence);
+            return;
+        }
+
+        // A click is a step that stands out from the steps round it.
+        float StepAt(int index) => MathF.Abs(samples[(index + 1) % samples.Length] - samples[index % samples.Length]);
+        var seam = samples.Length - 1;
+        var nearby = Enumerable.Range(seam - 50, 101).Where(index => index != seam).Max(StepAt);
+        Assert.InRange(StepAt(seam), 0, 1.5f * nearby + Silence);
+    });
+}
