@@ -37,6 +37,7 @@ internal static class Buggy
         buggy.AddChild(new SceneObject("Reach") { Layer = Layers.Sensor })
             .Add(new SphereCollider { IsTrigger = true, Radius = Reach, Centre = Vector3.UnitY });
         buggy.Add(new Body { Mass = 700, CentreOfMass = new(0, 0.5f, 0) });
+        buggy.Add(new Arrival());
 
         // The input comes before the vehicle, so that the stick acts in the same step.
         var input = buggy.Add(new VehicleStandardInput());

@@ -39,6 +39,7 @@ internal sealed class Piece(float mass, Prop describe)
             whole.Add(new BlobShadow { Size = new Vector2(bounds.Size.X, bounds.Size.Z) * 1.6f });
 
         piece.Add(new Body { Mass = mass, Friction = 0.8f, AngularDrag = IsLoose ? 0.5f : 2 });
+        piece.Add(new Arrival { MayStayInWalls = true });
         var prop = piece.Add(new InteractableGravyObject
         {
             setRbKinematicOnCollision = !IsLoose,
@@ -50,6 +51,7 @@ internal sealed class Piece(float mass, Prop describe)
         });
         if (prop.Breakable)
         {
+            AddWeakSpot(whole, bounds);
             piece.Add(new Wreck
             {
                 Prop = prop,
@@ -82,10 +84,18 @@ internal sealed class Piece(float mass, Prop describe)
         },
     };
 
-    private void AddCollider(SceneObject whole, Solid solid)
+    /// <summary>What Gloamers strike at. The solids keep their surface tags, so that bullets leave their marks.</summary>
+    private static void AddWeakSpot(SceneObject whole, Bounds bounds)
+    {
+        var spot = whole.AddChild(new SceneObject("Weak spot") { Tag = Tags.ConstructBreakable, Layer = Layers.NoLoot });
+        spot.Add(new BoxCollider { IsTrigger = true, Centre = bounds.Centre, Size = bounds.Size });
+        spot.Add(new NavObstacle { Carves = false });
+    }
+
+    private static void AddCollider(SceneObject whole, Solid solid)
     {
         var holder = solid.Box.AddTo(whole, "Solid", Layers.Movable);
-        holder.Tag = Shards.Length > 0 ? Tags.ConstructBreakable : solid.Tag;
+        holder.Tag = solid.Tag;
         if (solid.Points is null)
         {
             holder.Add(new BoxCollider { Size = solid.Box.Size });

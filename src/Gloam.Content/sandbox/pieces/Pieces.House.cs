@@ -79,7 +79,7 @@ internal static partial class Pieces
         var frame = whole.AddChild("Door", new(-DoorWidth / 2, 0, -HouseDepth / 2));
         frame.Add(new SoundCues());
         var leaf = DoorLeaf.AddTo(frame, Leaf);
-        (leaf.Layer, leaf.Tag) = (Layers.Movable, Tags.ConstructBreakable);
+        (leaf.Layer, leaf.Tag) = (Layers.Movable, Timber.Tag);
         leaf.Add(new BoxCollider { Centre = new(DoorWidth / 2, 1.25f, 0), Size = new(DoorWidth, 2.2f, 0.12f) });
 
         house.Layer = Layers.Sensor;

@@ -29,6 +29,7 @@ public sealed partial class GameWindow
 
         Player.GetInCar(_lastCar);
         ShowGetInCarButton(false, null);
+        ShowDoorButton(null, false);
         ShowDrivingControls(true);
     }
 
@@ -53,6 +54,15 @@ public sealed partial class GameWindow
         if (_lastDoor.Exists())
             _lastDoor.MoveDoor(!_lastDoor.Opened);
         RedrawDoorIcon();
+    }
+
+    /// <summary>A car or a door that is destroyed never reports that the player has left its reach.</summary>
+    private void ForgetWhatVanished()
+    {
+        if (_lastCar is not null && !_lastCar.Exists())
+            ShowGetInCarButton(false, null);
+        if (_lastDoor is not null && !_lastDoor.Exists())
+            ShowDoorButton(null, false);
     }
 
     private void ShowDrivingControls(bool driving)

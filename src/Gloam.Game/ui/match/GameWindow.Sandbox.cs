@@ -97,9 +97,5 @@ public sealed partial class GameWindow
         ClickGetOutCar();
         CurrentLevel.ClearSandbox();
         FirstMapClear = false;
-
-        // A car or a door that vanishes never reports that the player has left its reach.
-        ShowGetInCarButton(false, null);
-        ShowDoorButton(null, false);
     }
 }

@@ -51,6 +51,7 @@ public sealed partial class GameWindow : WindowCore
         UpdateWeapon();
         ChangeMoveToolColor(canMove: false, force: false);
         ShowDoorButton(null, false);
+        ShowGetInCarButton(false, null);
         _constructRotationOn = false;
     }
 
@@ -125,6 +126,7 @@ public sealed partial class GameWindow : WindowCore
         }
 
         RedrawSandboxButtons();
+        ForgetWhatVanished();
         if (_constructRotationOn && Player.TargetInteractableGravyObject.Exists())
             Player.TargetInteractableGravyObject.Rotating(_lastConstructRotationAxis);
     }
