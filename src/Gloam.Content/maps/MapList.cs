@@ -6,6 +6,8 @@ public static class MapList
     public static readonly IReadOnlyList<MapPlan> All =
     [
         new("Labyrinth", Labyrinth.Describe),
+        new("Backrooms", Offices.Describe),
+        new("Hotel", Hotel.Describe),
         new("Deathmatch", Arena.Describe),
         new("Sandbox", ProvingGround.Describe),
         new("SandboxLonegrass", Meadow.Describe),

@@ -3,7 +3,7 @@ namespace Gloam.Content;
 public sealed partial class MapBuilder
 {
     private const float GroundDepth = 2;
-    private const float StepRise = 0.22f;
+    internal const float StepRise = 0.22f;
     private const float SlopeThickness = 0.3f;
 
     /// <summary>The frame and size of the floor described last, whose edges props can be lined up along.</summary>
