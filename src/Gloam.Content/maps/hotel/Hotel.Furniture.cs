@@ -11,7 +11,8 @@ internal static partial class Hotel
         var mesh = map.Mesh;
         mesh.Paint(Color.Hex(velvet) * 1.2f).Box(new(0, 0.3f, 0.05f), new(width - 0.3f, 0.44f, 0.86f))
             .Paint(velvet).Box(new(0, 0.6f, -0.36f), new(width - 0.1f, 1.1f, 0.28f), bevel: 0.12f)
-            .Mirrored(() => mesh.TaperedBox(new(width / 2 - 0.12f, 0.36f, 0), new(0.16f, 0.72f, 0.9f), new(0.28f, 0.9f)));
+            .Mirrored(() => mesh
+                .TaperedBox(new(width / 2 - 0.12f, 0.36f, 0), new(0.16f, 0.72f, 0.9f), new(0.28f, 0.9f)));
         map.Solid(Surfaces.Fabric, Vector3.Zero, new(width, 0.75f, 0.95f));
     }
 

@@ -33,7 +33,8 @@ internal static partial class Offices
             map.Random.Between(-0.38f, 0.38f) * room.Size.X, 0, map.Random.Between(-0.38f, 0.38f) * room.Size.Y);
         for (var i = 0; i < 2; i++)
         {
-            map.Disc(room.Decor.Floor!.Value.Shaded(0.82f), Anywhere(), map.Random.Between(0.7f, 1.4f), 0.3f, sides: 12);
+            var stain = room.Decor.Floor!.Value.Shaded(0.86f);
+            map.Disc(stain, Anywhere(), map.Random.Between(0.7f, 1.4f), ragged: 0.2f, sides: 18);
             var dropped = Anywhere();
             for (var sheet = 0; sheet < 5; sheet++)
             {
@@ -61,7 +62,8 @@ internal static partial class Offices
         map.Mesh.Paint(0xA89C80).Face(Vector3.UnitZ, new(-0.4f, LowCeiling, 0.02f), new(0.4f, LowCeiling, 0.02f),
                 new(0.4f, drop, 0.02f), new(-0.4f, drop + 0.4f, 0.02f))
             .Paint(0xF0E4B4)
-            .Face(Vector3.UnitZ, new(-0.4f, drop + 0.4f, 0.02f), new(0.4f, drop, 0.02f), new(-0.3f, drop - 0.4f, 0.25f));
+            .Face(Vector3.UnitZ, new(-0.4f, drop + 0.4f, 0.02f), new(0.4f, drop, 0.02f),
+                new(-0.3f, drop - 0.4f, 0.25f));
     }
 
     private static void Poster(MapBuilder map)
