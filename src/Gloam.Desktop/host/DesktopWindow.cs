@@ -45,9 +45,14 @@ internal sealed unsafe class DesktopWindow : IDisposable
         get;
         set
         {
-            if (field != value)
-                SDL_SetWindowRelativeMouseMode(_window, value);
+            if (field == value)
+                return;
+
             field = value;
+            if (SDL_SetWindowRelativeMouseMode(_window, value))
+                GameLog.Info(value ? "The pointer is captured." : "The pointer is free.");
+            else
+                GameLog.Warning($"The pointer cannot be captured: {SDL_GetError()}");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Gloam.Desktop;
 
 namespace Gloam.Workshop;
 
@@ -19,7 +20,7 @@ internal static class MonkeyCommand
 
     private static int Run(int seed, float minutes)
     {
-        using var game = new HeadlessGame(seed, TimeProvider.System);
+        using var game = new HeadlessGame(seed, TimeProvider.System) { Devices = new KeyboardAndMouse() };
         game.Launch();
         var monkey = new Monkey(game, seed);
         GameLog.Guard(() => monkey.Play(minutes * 60));
