@@ -24,11 +24,11 @@ public sealed class LeakTests
         using var game = new HeadlessGame(seed: 1, TimeProvider.System);
         game.LaunchWithConsent(() => Display.Resize(160, 90));
 
-        var played = new List<WeakReference>();
+        var played = new List<List<WeakReference>>();
         Census? settled = null;
         for (var match = 1; match <= Matches; match++)
         {
-            played.AddRange(Play(game, renderer, Maps[match % Maps.Length]));
+            played.Add(Play(game, renderer, Maps[match % Maps.Length]));
             if (match == SettlingMatches)
                 settled = Count(renderer, context);
         }
@@ -38,7 +38,10 @@ public sealed class LeakTests
         Assert.Equal((settled!.Components, 0), (last.Components, last.Colliders));
         Assert.InRange(last.Graphics, 1, settled.Graphics * GraphicsSlack);
         Assert.InRange(last.Bytes, 0, settled.Bytes + MemorySlack);
-        Assert.Empty(played.SkipLast(played.Count / Matches * Maps.Length).Select(body => body.Target).OfType<Body>());
+
+        // Reused buffers may still name things of the last few matches.
+        var kept = played.SkipLast(Maps.Length).Select(bodies => bodies.Count(body => body.IsAlive));
+        Assert.Equal(string.Join(' ', new int[Matches - Maps.Length]), string.Join(' ', kept));
     }
 
     /// <returns>Every physics body that the match ended with.</returns>

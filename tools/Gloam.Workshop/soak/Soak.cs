@@ -105,5 +105,8 @@ internal sealed class Soak(Pilot game)
                 GloamerKills += combatant.PlayerInfo.Score;
             combatant.PlayerInfo.Score = 0;
         }
+
+        // Nobody is credited with an ally's death.
+        GloamerKills += _combatants.RemoveWhere(combatant => combatant is Allies { IsDead: true });
     }
 }
