@@ -67,7 +67,7 @@ public static class Preferences
         {
             if (World.Current.Options.DataDirectory is { } directory)
                 _file = new SafeFile(Path.Combine(directory, FileName));
-            Values = _file?.Read(text => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text)) ?? [];
+            Values = _file?.Read(Parse) ?? [];
         }
 
         public Dictionary<string, JsonElement> Values { get; }
@@ -81,6 +81,14 @@ public static class Preferences
             ChangedThisFrame = false;
             if (_unsaved && _file is not null)
                 _unsaved = !_file.Write(JsonSerializer.Serialize(Values, Indented));
+        }
+
+        private static Dictionary<string, JsonElement>? Parse(string json)
+        {
+            // Texts are decoded only when asked for, which would be too late to set a broken file aside.
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json);
+            _ = JsonSerializer.Serialize(values);
+            return values;
         }
     }
 }

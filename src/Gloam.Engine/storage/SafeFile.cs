@@ -20,7 +20,7 @@ public sealed class SafeFile(string path)
         {
             return parse(File.ReadAllText(path)) ?? throw new FormatException("It holds nothing.");
         }
-        catch (Exception problem) when (problem is JsonException or FormatException || IsDiskTrouble(problem))
+        catch (Exception problem) when (IsBadContent(problem) || IsDiskTrouble(problem))
         {
             SetAside(problem);
             return null;
@@ -55,6 +55,10 @@ public sealed class SafeFile(string path)
             return false;
         }
     }
+
+    // JSON text with half a surrogate pair in it is reported as an invalid operation.
+    private static bool IsBadContent(Exception problem) =>
+        problem is JsonException or FormatException or InvalidOperationException;
 
     private static bool IsDiskTrouble(Exception problem) => problem is IOException or UnauthorizedAccessException;
 

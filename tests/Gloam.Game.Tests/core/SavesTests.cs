@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Vorrin.Saves;
 using static Gloam.Configuration;
 
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 public sealed class SavesTests : IDisposable
 {
@@ -99,6 +99,7 @@ public sealed class SavesTests : IDisposable
     [InlineData("""{"Store":{"BoughtWeapons":[{"Type":3,""")]
     [InlineData("""{"Store":{"BoughtWeapons":"all"}}""")]
     [InlineData("""{"Store":{},"Store":{}}""")]
+    [InlineData("""{"Version":"\ud800"}""")]
     public void An_unreadable_file_is_kept_aside_and_play_goes_on(string content)
     {
         File.WriteAllText(_rig.PathOf("data"), content);
@@ -108,6 +109,15 @@ public sealed class SavesTests : IDisposable
         Assert.Equal(NothingOwned, File.ReadAllText(_rig.PathOf("data")));
         Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(_rig.PathOf(""), "data.corrupt-*"))));
         Assert.Single(_rig.Take(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void Preferences_with_a_broken_text_are_kept_aside_too()
+    {
+        File.WriteAllText(_rig.PathOf(Preferences.FileName), """{"PlayerName":"\ud800"}""");
+
+        Assert.Equal("你", Saves.PlayerName);
+        Assert.Single(Directory.GetFiles(_rig.PathOf(""), "*.corrupt-*"));
     }
 
     private int CoinsOnDisk() => (int)JsonNode.Parse(File.ReadAllText(_rig.PathOf(Preferences.FileName)))!["Coins"]!;
