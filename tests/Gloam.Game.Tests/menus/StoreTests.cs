@@ -112,6 +112,41 @@ public class StoreTests
         Assert.InRange(Vector3.Distance(expected, turntable.Forward), 0, 0.01f);
     }
 
+    [Fact]
+    public void A_tap_within_one_frame_does_not_leave_the_model_following_the_mouse()
+    {
+        using var game = AtStore(coins: 0);
+        game.Click("Pip");
+        game.Wait(0.3f);
+        var turntable = game.Windows.Store._previewWeaponRoot;
+        var (grip, before) = (Scene.Find<UiModelView>()!.Rect.ScreenPosition, turntable.Rotation);
+
+        game.Send(InputEvent.PointerDown(grip));
+        game.Send(InputEvent.PointerUp(grip));
+        game.Step();
+        game.Send(InputEvent.PointerMove(grip + new Vector2(30, 0)));
+        game.Step(2);
+
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(before, turntable.Rotation)), precision: 4);
+    }
+
+    [Fact]
+    public void The_arrows_go_round_the_weapons_of_the_category_that_are_for_sale()
+    {
+        using var game = AtStore(coins: 0);
+        Saves.Data.Store.Grant(Loot.Type.Weapon_3);
+        game.Click("Ticker");
+
+        string[] clicks = ["Next weapon", "Next weapon", "Next weapon", "Previous weapon"];
+        var shown = clicks.Select(arrow =>
+        {
+            game.Click(arrow);
+            return game.Windows.Store.PreviewedWeapon.Title;
+        });
+
+        Assert.Equal(["Gramophone", "Neon Hornet", "Ticker", "Neon Hornet"], shown.ToList());
+    }
+
     private static TestGame AtStore(int coins)
     {
         var game = TestGame.AtMenu(() => Saves.Coins = coins);

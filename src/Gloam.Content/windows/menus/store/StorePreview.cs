@@ -30,7 +30,8 @@ internal static class StorePreview
 
         // Each model is a subject of its own, so that a pistol is framed as closely as a rifle.
         view.Following(() => view.Subject = turntable.Children.Count > 0 ? turntable.Children[^1] : null);
-        stage.Child(new UiPointerArea { Pressed = _ => store.StartRotate() }, "Turn");
+        var grip = new UiPointerArea { Pressed = _ => store.StartRotate(), Released = _ => store.StopRotate() };
+        stage.Child(grip, "Turn");
         stage.Arrows("weapon", store.ChangeSkinPreview, inset: 14);
 
         var hint = stage.Row(gap: 8).DockBottom(24, offset: 14);

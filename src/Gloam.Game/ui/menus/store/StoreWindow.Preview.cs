@@ -15,6 +15,7 @@ public sealed partial class StoreWindow
     private static readonly Vector3 SideView = new(0, -90, 0);
 
     private StoreWeaponPreset _lastWeaponPreview;
+    private bool _isModelHeld;
 
     /// <summary>The weapon last shown in the preview.</summary>
     public StoreWeaponPreset PreviewedWeapon => _lastWeaponPreview;
@@ -63,14 +64,17 @@ public sealed partial class StoreWindow
     public void StartRotate()
     {
         StopAllRoutines();
+        _isModelHeld = true;
         StartRoutine(Coroutine_Rotate());
     }
+
+    public void StopRotate() => _isModelHeld = false;
 
     public IEnumerable<Wait> Coroutine_Rotate()
     {
         var degreesPerPixel = Display.Width * TurnPerScreenPixel;
         var lastX = PointerPixelX;
-        while (!Input.PointerReleased)
+        while (_isModelHeld)
         {
             var x = PointerPixelX;
             _previewWeaponRoot.Euler -= new Vector3(0, (x - lastX) * degreesPerPixel, 0);
