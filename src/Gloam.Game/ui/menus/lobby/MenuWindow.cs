@@ -57,6 +57,7 @@ public sealed partial class MenuWindow : WindowCore
     public override void Show()
     {
         Map.Instance.ShowLobby(true);
+        AdManager.Instance.HideBanner();
         MoneyHolder.Instance.Redraw();
         Analytics.OnMenuOpen?.Invoke();
         SelectedWeapon = Saves.PlayerSelectedWeapon;
@@ -109,6 +110,7 @@ public sealed partial class MenuWindow : WindowCore
     {
         Map.Instance.LoadMap(SelectedMap);
         Analytics.OnLevelStart?.Invoke((int)SelectedMap, SelectedPlayer);
+        AdManager.Instance.ShowBanner();
         Windows.Loading.Show();
         Actions.Quests.OnTaskComplete?.Invoke(QuestsWindow.QuestType.StartMatch, SelectedPlayer);
         Hide();
