@@ -6,7 +6,7 @@ public static class Layers
     /// <summary>Ground, walls and all else that blocks a bot's line of fire.</summary>
     public const int World = 0;
 
-    /// <summary>Triggers that only notice who comes near: detection, loot, reach of a car or door, kill volume.</summary>
+    /// <summary>Triggers that only notice who comes near: detection, loot, cars, doors, the kill volume.</summary>
     public const int Sensor = 2;
 
     /// <summary>The arms and the weapon, which only the second camera draws.</summary>

@@ -12,10 +12,7 @@ internal static class ConsentLayout
     {
         var root = canvas.Node("Consent").Hidden();
         var body = root.Window("Welcome to Gloam", 640, 440).Body;
-
-        var top = body.Node().DockTop(150);
-        Emblem.Add(top, Icons.Shield, Tone.Human).At(UiAnchor.Left, 8);
-        top.Label(Explanation, TextLook.Body).Stretched(new UiEdges(150, 0, 0, 0)).Aligned(UiAnchor.Left);
+        Emblem.AddWithText(body.Node().DockTop(150), Icons.Shield, Tone.Human, Explanation);
 
         var links = body.Row().DockBottom(48, offset: 100);
         links.Button("Privacy policy", consent.OpenPrivacy, Tone.Quiet).Sized(200, 48).WithTextSize(18);

@@ -10,4 +10,11 @@ internal static class Emblem
         emblem.Box(tone.Face(UiShape.Round)).Icon(icon, 68);
         return emblem;
     }
+
+    /// <summary>Fills its parent with an emblem and, to its right, a few lines of text.</summary>
+    public static void AddWithText(Component parent, Sprite icon, Tone tone, string text)
+    {
+        Add(parent, icon, tone).At(UiAnchor.Left, 8);
+        parent.Label(text, TextLook.Body).Stretched(new UiEdges(150, 0, 0, 0)).Aligned(UiAnchor.Left);
+    }
 }

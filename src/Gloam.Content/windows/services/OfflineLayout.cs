@@ -10,10 +10,7 @@ internal static class OfflineLayout
     {
         var root = canvas.Node("Offline").Hidden();
         var body = root.Window("No connection", 600, 350).Body;
-
-        var top = body.Node().DockTop(136);
-        Emblem.Add(top, Icons.Offline, Tone.Danger).At(UiAnchor.Left, 8);
-        top.Label(Explanation, TextLook.Body).Stretched(new UiEdges(150, 0, 0, 0)).Aligned(UiAnchor.Left);
+        Emblem.AddWithText(body.Node().DockTop(136), Icons.Offline, Tone.Danger, Explanation);
 
         var buttons = body.Row().DockBottom(60, offset: 6);
         buttons.Button("Main menu", checker.GoToMenu, icon: Icons.Home).WithShortcut(Key.Escape);

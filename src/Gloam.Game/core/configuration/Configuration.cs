@@ -40,7 +40,7 @@ public sealed partial class Configuration
     internal AlliesInfoPreset[] _allies = [];
     internal ConstructObjectPreset[] _constructObjects = [];
 
-    public static Configuration Data => PerWorld<Cache>.Value.Data ??= Assets.Load<Configuration>(ResourcePath);
+    public static Configuration Data => PerWorld<Cache>.Value._data ??= Assets.Load<Configuration>(ResourcePath);
 
     /// <summary>The file that holds the owned weapons and skins.</summary>
     public static string FILE_PATCH => Path.Combine(Application.DataDirectory, "data");
@@ -136,6 +136,6 @@ public sealed partial class Configuration
 
     private sealed class Cache
     {
-        public Configuration? Data;
+        public Configuration? _data;
     }
 }

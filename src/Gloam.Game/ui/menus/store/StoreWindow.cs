@@ -9,8 +9,9 @@ public sealed partial class StoreWindow : WindowCore
 {
     public const int FreeCoins = 250;
 
+    internal const string Folder = "Prefabs/Interface/Store/";
+
     private const int CellsPerRow = 3;
-    private const string Folder = "Prefabs/Interface/Store/";
     private const string EmptyCell = Folder + "WeaponStoreItemEmpty";
 
     internal SceneObject _previewPanel = null!;

@@ -1,21 +1,14 @@
-using Vorrin.Saves;
 using Vorrin.Sounds;
-using static Gloam.Configuration;
 
 namespace Gloam;
 
 /// <summary>The fortune wheel, which lights its sectors ever more slowly and pays the one it stops on.</summary>
-public sealed class RouletteWindow : WindowCore
+public sealed partial class RouletteWindow : WindowCore
 {
     public const int SpinPrice = 300;
-    public const int ExperiencePrize = 50;
-    public const int CoinsPrize = 200;
 
     private const int FewestChanges = 60;
     private const int MostChanges = 79;
-    private const int EmptySector = 7;
-    private const int FirstGloamerSkinPrize = 11;
-    private const int FirstHumanSkinPrize = 3;
     private const float SlowestStep = 0.3f;
     private const float PauseAfterPrize = 1;
     private const float ClickVolume = 0.6f;
@@ -39,9 +32,6 @@ public sealed class RouletteWindow : WindowCore
     public SpinOutcome Outcome { get; private set; }
 
     public int LitSector { get; private set; }
-
-    /// <summary>The picture of the skin that the last spin gave, if it gave one.</summary>
-    public Sprite? WonSkin { get; private set; }
 
     private static Interface.WindowsPreset Windows => Interface.Instance.Windows;
 
@@ -103,7 +93,7 @@ public sealed class RouletteWindow : WindowCore
         WonSkin = null;
         ShowSelections(true);
         _buttonsRoot.Active = false;
-        if (changes % _items.Length == EmptySector)
+        if (changes % _items.Length == (int)Sector.Empty)
             changes++;
 
         for (var i = 0; i <= changes; i++)
@@ -116,51 +106,10 @@ public sealed class RouletteWindow : WindowCore
 
         Windows.Menu.ShowConfettiEffect();
         Sounds.Instance.PlaySound(Sounds.SoundType.RouletteReward, 1);
-        Outcome = PayPrize(LitSector) ? SpinOutcome.Won : SpinOutcome.AlreadyOwned;
+        Outcome = PayPrize((Sector)LitSector) ? SpinOutcome.Won : SpinOutcome.AlreadyOwned;
         yield return Wait.Seconds(PauseAfterPrize);
         Redraw();
         _buttonsRoot.Active = true;
         _spinning = false;
-    }
-
-    /// <summary>False when the player has all that the sector could give.</summary>
-    private bool PayPrize(int sector)
-    {
-        switch (sector)
-        {
-            case 0:
-                return Saves.Data.Store.Grant(Loot.Type.Weapon_11);
-            case 1:
-                Saves.PlayerHumanKills += ExperiencePrize;
-                return true;
-            case 2:
-                return Saves.Data.Store.Grant(Loot.Type.Weapon_16);
-            case 3:
-                return GrantNextSkin(PlayerType.Gloamer, FirstGloamerSkinPrize);
-            case 4:
-                return GrantNextSkin(PlayerType.Human, FirstHumanSkinPrize);
-            case 5:
-                Saves.PlayerGloamerKills += ExperiencePrize;
-                return true;
-            case 6:
-                Wallet.Add(CoinsPrize);
-                return true;
-            default:
-                return false;
-        }
-    }
-
-    private bool GrantNextSkin(PlayerType side, int firstId)
-    {
-        for (var id = firstId; id < Data.GetPlayerSkins(side).Length; id++)
-        {
-            if (!Saves.Data.Store.Grant(side, id))
-                continue;
-
-            WonSkin = Data.GetPlayerSkin(side, id).Preview;
-            return true;
-        }
-
-        return false;
     }
 }
