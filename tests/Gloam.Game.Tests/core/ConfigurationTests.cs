@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Gloam.Content;
 using static Gloam.Configuration;
 
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 public sealed class ConfigurationTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Vorrin.Creative;
 
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 public sealed class GroupLoaderTests : IDisposable
 {

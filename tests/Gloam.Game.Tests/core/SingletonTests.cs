@@ -1,4 +1,4 @@
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 public sealed class SingletonTests : IDisposable
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 using Sarnoth.Tools.UI;
 using Vorrin.UI.Tools;
 
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 public sealed class TextFormatTests
 {

@@ -115,6 +115,8 @@ public class LobbyTests
         Assert.Equal(50 + 150 + 200 + 300, Saves.Coins);
         Assert.Equal([0, 1], Saves.Data.Store.BoughtHumanSkins.Skins);
         Assert.True(Saves.Data.Store.Owns(Loot.Type.Weapon_15));
+        Assert.Equal((1, 1), (Preferences.GetInt("Map_BigCity_Opened"), Preferences.GetInt("Map_Lloydminster_Opened")));
+        Assert.False(Preferences.Has("Map_Backrooms_Opened"));
 
         game.OpenPlayerPanel();
         Assert.True(game.Shows("5/70") && game.Shows("NEW RANK!"));
@@ -147,6 +149,7 @@ public class LobbyTests
     [Theory]
     [InlineData(" <b>Jo</b> {0} ")]
     [InlineData("WWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("暗暗暗暗暗暗暗暗暗暗暗暗暗暗暗暗暗暗暗👻")]
     public void A_name_is_kept_as_typed_and_drawn_plainly_within_its_label(string name)
     {
         using var game = TestGame.AtMenu();

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vorrin.Saves;
 using static Gloam.Configuration;
 
@@ -53,6 +54,45 @@ public class ProgressionTests
     }
 
     [Fact]
+    public void The_menus_report_what_the_player_does()
+    {
+        using var game = TestGame.AtMenu(() => Saves.PlayerHumanKills = 4);
+        game.Click("Sandbox");
+        game.OpenPlayerPanel();
+        game.Click("Quests");
+        game.Click("Collect");
+        game.Click("New quests");
+        game.WatchVideo();
+        game.Click("Continue");
+        game.Click("START");
+
+        string[] expected =
+        [
+            "quest_get first_match", "quest_get first_human_rank", "quest_get big_city_reward",
+            "main_menu 1", "rank_progress 2",
+            "quests_window_opened 1", "quest_completed first_human_rank",
+            "quests_window_opened 1", "quest_reward_collected first_human_rank",
+            "quest_get first_weapon", "quest_get catch_5", "quest_get first_gloamer_rank",
+            "rewarded_ad_shown QuestsRefresh", "level_start Human",
+        ];
+        Assert.Equal(expected, ReportedEvents(game).Skip(2));
+    }
+
+    [Fact]
+    public void Skip_tokens_last_for_one_run()
+    {
+        using var game = TestGame.AtMenu();
+        new DebugOptions().Add10Skips();
+        game.Click("Store");
+        game.Click("+250 coins");
+        Assert.Equal((250, 9), (Saves.Coins, Saves.Skips));
+
+        game.Launch();
+
+        Assert.Equal(0, Saves.Skips);
+    }
+
+    [Fact]
     public void Two_wins_buy_a_weapon_and_a_few_kills_earn_a_rank()
     {
         using var game = TestGame.AtMenu();
@@ -65,6 +105,12 @@ public class ProgressionTests
             Assert.InRange(first.TargetScore, 1, 3 * Formulas.GetKillExperience());
         }
     }
+
+    /// <summary>The name of each event, with the value of its last parameter.</summary>
+    private static IEnumerable<string> ReportedEvents(TestGame game) =>
+        File.ReadAllLines(Path.Combine(game.DataDirectory, "analytics", "mobile.jsonl"))
+            .Select(line => JsonNode.Parse(line)!)
+            .Select(entry => $"{entry["event"]} {entry["details"]!.AsObject().Last().Value}");
 
     private static void PlayOneRound(TestGame game)
     {

@@ -36,6 +36,20 @@ public class WheelTests
         Assert.True(game.Shows("You have that already."));
     }
 
+    [Theory]
+    [InlineData(new[] { 3, 5 }, "outfits 3,5,4")]
+    [InlineData(new[] { 3, 4, 5, 6, 7 }, "outfits 3,4,5,6,7")]
+    public void A_skin_prize_is_the_first_that_is_not_owned_if_any(int[] owned, string after)
+    {
+        using var game = AtWheel(coins: 0);
+        Saves.Data.Store.BoughtHumanSkins.Skins.AddRange(owned);
+
+        Interface.Instance.StartRoutine(game.Windows.Roulette.Coroutine_Spin(68));
+        game.WaitForWheel();
+
+        Assert.Equal([after], Winnings());
+    }
+
     [Fact]
     public void A_coin_spin_needs_its_whole_price()
     {

@@ -1,7 +1,7 @@
 using Gloam.Desktop;
 using Vorrin.Saves;
 
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 public sealed class AdManagerTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Gloam.Desktop;
 using Vorrin.Analytics;
 
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 public sealed class AnalyticsTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Gloam.Desktop;
 
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 public sealed class ConsentTests : IDisposable
 {

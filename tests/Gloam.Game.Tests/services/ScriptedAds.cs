@@ -1,6 +1,6 @@
 using Gloam.Desktop;
 
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 /// <summary>An advertisement service whose loads and showings fail when a test says so.</summary>
 internal sealed class ScriptedAds : IAdMediation

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Gloam.Content;
 using Gloam.Desktop;
 
-namespace Gloam.Game.Tests;
+namespace Gloam.Tests;
 
 /// <summary>A world with a data directory, the local services and their scene objects, but none of the game.</summary>
 internal sealed class ServiceRig : IDisposable
