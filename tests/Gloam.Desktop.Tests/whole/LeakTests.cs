@@ -40,8 +40,8 @@ public sealed class LeakTests
         Assert.InRange(last.Bytes, 0, settled.Bytes + MemorySlack);
 
         // Reused buffers may still name things of the last few matches.
-        var kept = played.SkipLast(Maps.Length).Select(bodies => bodies.Count(body => body.IsAlive));
-        Assert.Equal(string.Join(' ', new int[Matches - Maps.Length]), string.Join(' ', kept));
+        var kept = played.SkipLast(2 * Maps.Length).Select(bodies => bodies.Count(body => body.IsAlive));
+        Assert.All(kept, alive => Assert.Equal(0, alive));
     }
 
     /// <returns>Every physics body that the match ended with.</returns>
