@@ -8,6 +8,8 @@ public static class MapList
         new("Labyrinth", Labyrinth.Describe),
         new("Backrooms", Offices.Describe),
         new("Hotel", Hotel.Describe),
+        new("DeDust2", DuneTown.Describe),
+        new("Construct", BuildingSite.Describe),
         new("Deathmatch", Arena.Describe),
         new("Sandbox", ProvingGround.Describe),
         new("SandboxLonegrass", Meadow.Describe),

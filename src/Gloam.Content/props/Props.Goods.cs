@@ -51,6 +51,20 @@ public static partial class Props
         map.SolidPost(Surfaces.Shiny, Vector3.Zero, 0.42f, 1.1f);
     };
 
+    /// <summary>A freight container, 2.7 m tall and 7 m long, with a word on each side.</summary>
+    public static Prop ContainerIn(int paint, string label) => map =>
+    {
+        var size = new Vector3(2.6f, 2.7f, 7);
+        var mesh = map.Mesh;
+        map.Block(Surfaces.Corrugated.Tinted(paint), Vector3.Zero, size);
+        mesh.Around(2, () => mesh.Mirrored(() => mesh.Paint(Color.Hex(paint) * 0.7f)
+            .Box(new(1.24f, 1.35f, 3.44f), new(0.24f, 2.72f, 0.24f))
+            .Shiny(0xD0D4DC).Box(new(0.3f, 1.35f, 3.53f), new(0.06f, 2.4f, 0.06f)))
+            .Paint(Color.Hex(paint) * 0.7f).Box(new(1.24f, 2.62f, 0), new(0.2f, 0.2f, 6.7f))
+            .Box(new(1.24f, 0.1f, 0), new(0.2f, 0.2f, 6.7f))
+            .Paint(0xF6F4EE).Stencilled(label, new(-1.33f, 1.5f, 0), height: 0.7f, turn: new(0, 90, 0)));
+    };
+
     public static void ClayPot(MapBuilder map)
     {
         Vector2[] clay =

@@ -149,27 +149,14 @@ internal static partial class ProvingGround
         const float Stacked = 2.7f;
         map.Patch(Surfaces.Gravel, new(-38, 0, 15), new(18, 16));
         map.Patch(Surfaces.Gravel, new(-38, 0, -15), new(18, 16));
-        map.Place(on => Container(on, 0xE0584C), new(-34, 0, 12), yaw: 90);
-        map.Place(on => Container(on, 0x38A898), new(-43, 0, 15));
-        map.Place(on => Container(on, Yellow), new(-43, Stacked, 15.4f), yaw: 4);
-        map.Place(on => Container(on, 0x4878C8), new(-35, 0, 19.5f), yaw: 80);
-        map.Place(on => Container(on, 0x4878C8), new(-43, 0, -14));
-        map.Place(on => Container(on, Orange), new(-33, 0, -18), yaw: 110);
+        map.Place(Props.ContainerIn(0xE0584C, "PARTS"), new(-34, 0, 12), yaw: 90);
+        map.Place(Props.ContainerIn(0x38A898, "PARTS"), new(-43, 0, 15));
+        map.Place(Props.ContainerIn(Yellow, "PARTS"), new(-43, Stacked, 15.4f), yaw: 4);
+        map.Place(Props.ContainerIn(0x4878C8, "PARTS"), new(-35, 0, 19.5f), yaw: 80);
+        map.Place(Props.ContainerIn(0x4878C8, "PARTS"), new(-43, 0, -14));
+        map.Place(Props.ContainerIn(Orange, "PARTS"), new(-33, 0, -18), yaw: 110);
         map.Place(Props.CrateStack, new(-36, 0, -10.5f), yaw: 30);
         map.Row(Props.Pallet, new(-32, 0, -9), new(-31, 0, -12), count: 2, yaw: 15);
         map.Row(Props.Drum, new(-40.8f, 0, -19), new(-39.8f, 0, -21), count: 3);
-    }
-
-    private static void Container(MapBuilder map, int paint)
-    {
-        var size = new Vector3(2.6f, 2.7f, 7);
-        var mesh = map.Mesh;
-        map.Block(Surfaces.Corrugated.Tinted(paint), Vector3.Zero, size);
-        mesh.Around(2, () => mesh.Mirrored(() => mesh.Paint(Color.Hex(paint) * 0.7f)
-            .Box(new(1.24f, 1.35f, 3.44f), new(0.24f, 2.72f, 0.24f))
-            .Shiny(0xD0D4DC).Box(new(0.3f, 1.35f, 3.53f), new(0.06f, 2.4f, 0.06f)))
-            .Paint(Color.Hex(paint) * 0.7f).Box(new(1.24f, 2.62f, 0), new(0.2f, 0.2f, 6.7f))
-            .Box(new(1.24f, 0.1f, 0), new(0.2f, 0.2f, 6.7f))
-            .Paint(White).Stencilled("PARTS", new(-1.33f, 1.5f, 0), height: 0.7f, turn: new(0, 90, 0)));
     }
 }
