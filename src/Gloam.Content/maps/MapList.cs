@@ -10,6 +10,8 @@ public static class MapList
         new("Hotel", Hotel.Describe),
         new("DeDust2", DuneTown.Describe),
         new("Construct", BuildingSite.Describe),
+        new("BigCity", City.Describe),
+        new("Lloydminster", Suburb.Describe),
         new("Deathmatch", Arena.Describe),
         new("Sandbox", ProvingGround.Describe),
         new("SandboxLonegrass", Meadow.Describe),
