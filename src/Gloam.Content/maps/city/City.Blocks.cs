@@ -109,6 +109,7 @@ internal static partial class City
     {
         const float Radius = 1.5f;
         map.Block(Cream, Vector3.Zero, new(0.9f, 2.2f, 0.9f));
+        map.Solid(Surfaces.Plaster, new(0, 2.3f, 0), new(3.8f, 3.8f, 1.4f), stopsLight: false);
         using var upright = map.Mesh.At(new(0, 4.1f, 0), turn: new(90, 0, 0));
         map.Mesh.Paint(0xE8A858).Ring(Vector3.Zero, Radius, 1.5f);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
