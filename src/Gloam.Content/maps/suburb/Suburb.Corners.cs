@@ -29,7 +29,8 @@ internal static partial class Suburb
     private static void Goal(MapBuilder map)
     {
         var mesh = map.Mesh;
-        mesh.Paint(Berry).Tube([new(-1, 0, 0), new(-1, 1.3f, 0), new(1, 1.3f, 0), new(1, 0, 0)], 0.06f, sides: 4)
+        mesh.Paint(Berry).Box(new(0, 1.3f, 0), new(2.12f, 0.12f, 0.12f))
+            .Mirrored(() => mesh.Box(new(1, 0.62f, 0), new(0.12f, 1.24f, 0.12f)))
             .Paint(White);
         for (var cord = -3; cord <= 3; cord++)
             mesh.Rod(new(cord / 3f, 1.3f, 0), new(cord / 3f, 0, -0.9f), 0.02f, sides: 3);
