@@ -5,7 +5,7 @@ namespace Gloam.Content;
 /// <summary>
 /// What the players of both sides are made of: a body that moves, a head that looks, and the kit's wiring.
 /// </summary>
-internal sealed class PlayerRig
+internal sealed partial class PlayerRig
 {
     private const float Height = 1.8f;
     private const float FieldOfView = 70;
@@ -149,62 +149,5 @@ internal sealed class PlayerRig
         Root.Add(new LaserToggleInput { animator = Animator, inventoryBehaviour = Inventory });
         Root.Add(new LeaningInput { characterBehaviour = Character, characterAnimator = Animator });
         Root.Add(new CrouchingInput { characterBehaviour = Character, movementBehaviour = Movement });
-    }
-
-    private void AddMotions(SceneObject moved, MotionType type)
-    {
-        moved.Add(new MotionApplier());
-        moved.Add(new JumpMotion
-        {
-            motionType = type,
-            feelManager = _feel,
-            movementBehaviour = Movement,
-            characterAnimator = Animator,
-        });
-        moved.Add(new LandMotion
-        {
-            motionType = type,
-            feelManager = _feel,
-            movementBehaviour = Movement,
-            characterAnimator = Animator,
-        });
-        moved.Add(new RecoilMotion
-        {
-            motionType = type,
-            inventoryBehaviour = Inventory,
-            characterBehaviour = Character,
-        });
-        moved.Add(new LeaningMotion
-        {
-            motionType = type,
-            inventoryBehaviour = Inventory,
-            characterBehaviour = Character,
-            characterAnimator = Animator,
-        });
-        moved.Add(new SwayMotion
-        {
-            motionType = type,
-            feelManager = _feel,
-            inventoryBehaviour = Inventory,
-            characterBehaviour = Character,
-            characterAnimator = Animator,
-        });
-        if (type == MotionType.Camera)
-            return;
-
-        moved.Add(new LoweredMotion
-        {
-            lowerWeapon = _lowering,
-            inventoryBehaviour = Inventory,
-            characterBehaviour = Character,
-        });
-        moved.Add(new OffsetMotion
-        {
-            motionType = type,
-            feelManager = _feel,
-            inventoryBehaviour = Inventory,
-            characterBehaviour = Character,
-            characterAnimator = Animator,
-        });
     }
 }
