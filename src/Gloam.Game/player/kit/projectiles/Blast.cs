@@ -4,23 +4,22 @@ namespace Kestrow.Brasswick.Legacy;
 internal static class Blast
 {
     /// <summary>How far below its centre a weapon's blast seems to start, so that it throws things upward.</summary>
-    public const float Lift = 3;
+    private const float Lift = 3;
 
     private const float GroundSearchDistance = 50;
     private const float GasTankFuse = 0.05f;
     private const float PropForceFactor = 50;
 
-    /// <summary>Pushes the bodies and sets off the props in range, and returns every collider there.</summary>
-    public static List<Collider> Spread(Vector3 centre, float radius, float force, float lift, bool sparesPlayer = true)
+    /// <summary>
+    /// A weapon's blast, which spares the player and cuts the fuses of gas tanks short. Returns what it caught.
+    /// </summary>
+    public static List<Collider> Spread(Vector3 centre, float radius, float force)
     {
-        List<Collider> caught = [];
-        PhysicsWorld.OverlapSphere(centre, radius, LayerMask.All, caught);
+        var caught = Within(centre, radius);
+        caught.RemoveAll(collider => collider.Tag == Tags.Player);
         foreach (var collider in caught)
         {
-            if (sparesPlayer && collider.Tag == Tags.Player)
-                continue;
-
-            collider.Body?.AddExplosionForce(force, centre, radius, lift);
+            collider.Body?.AddExplosionForce(force, centre, radius, Lift);
             RangeProps.SetOff(collider);
             if (collider.Tag == Tags.GasTank)
                 collider.Find<GasTankScript>()?.explosionTimer = GasTankFuse;
@@ -40,8 +39,20 @@ internal static class Blast
     public static void Burst(SceneObject prop, Template? wreck, Template? explosion, float radius, float force)
     {
         wreck?.Place(prop.Position, prop.Rotation, prop.Parent);
-        Spread(prop.Position, radius, force * PropForceFactor, lift: 0, sparesPlayer: false);
+        foreach (var collider in Within(prop.Position, radius))
+        {
+            collider.Body?.AddExplosionForce(force * PropForceFactor, prop.Position, radius, 0);
+            RangeProps.SetOff(collider);
+        }
+
         ShowOnGround(explosion, prop.Position);
         prop.Destroy();
+    }
+
+    private static List<Collider> Within(Vector3 centre, float radius)
+    {
+        List<Collider> caught = [];
+        PhysicsWorld.OverlapSphere(centre, radius, LayerMask.All, caught);
+        return caught;
     }
 }

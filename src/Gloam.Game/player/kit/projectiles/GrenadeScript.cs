@@ -24,7 +24,7 @@ public sealed class GrenadeScript : Component
     private void Explode()
     {
         Blast.ShowOnGround(explosionPrefab, Owner.Position);
-        Blast.Spread(Owner.Position, radius, power * ForcePerPower, Blast.Lift);
+        Blast.Spread(Owner.Position, radius, power * ForcePerPower);
         Owner.Destroy();
     }
 }

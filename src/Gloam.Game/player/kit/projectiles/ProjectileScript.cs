@@ -70,7 +70,7 @@ public sealed class ProjectileScript : Component
             target.isHit = true;
         }
 
-        HurtGloamers(Blast.Spread(Owner.Position, radius, power * ForcePerPower, Blast.Lift));
+        HurtGloamers(Blast.Spread(Owner.Position, radius, power * ForcePerPower));
     }
 
     private void HurtGloamers(List<Collider> caught)

@@ -5,7 +5,7 @@ public sealed class GasTankScript : Component
 {
     public bool isHit;
 
-    /// <summary>Seconds from the hit to the burst; a blast shortens it, also while the tank is burning.</summary>
+    /// <summary>Seconds from the hit to the burst; a weapon's blast shortens it, also while it runs.</summary>
     public float explosionTimer;
 
     internal Template? explosionPrefab;
