@@ -5,7 +5,10 @@ public sealed class PortalTeleport : Component
 {
     internal string displayName = "";
     internal string sceneToLoad = "";
+
+    /// <summary>A canvas of its own, since it outlives the scene that it came with.</summary>
     internal SceneObject loadingScreen = null!;
+
     internal UiGroup canvasGroup = null!;
     internal UiText sceneText = null!;
     internal float fadeDuration = 1;

@@ -63,6 +63,9 @@ public sealed class Joystick : Component
         UpdateVirtualAxes(m_StartPos + _stickPosition);
     }
 
+    // The axes outlive the scene, and nobody would be left to let go of them.
+    protected override void OnDestroy() => ResetAxis();
+
     private void CreateVirtualAxes()
     {
         m_UseX = axesToUse is AxisOption.Both or AxisOption.OnlyHorizontal;

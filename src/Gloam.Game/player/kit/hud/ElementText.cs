@@ -15,6 +15,13 @@ public abstract class ElementText : Element
         textMesh = Find<UiText>()!;
     }
 
+    // A weapon that a routine hands out or fires is on screen in the same frame, and so must its numbers be.
+    protected override void OnLateFrame() => TickIfFollowing();
+
+    protected override void OnFrame()
+    {
+    }
+
     protected void ShowNumber(int number)
     {
         if (number != _shownNumber)

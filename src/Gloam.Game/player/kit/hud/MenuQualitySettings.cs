@@ -22,5 +22,5 @@ public sealed class MenuQualitySettings : Component
             Scene.LoadAsync(scene);
     }
 
-    protected override void OnStart() => Hide();
+    protected override void OnCreate() => Hide();
 }

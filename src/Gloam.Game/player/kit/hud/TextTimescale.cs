@@ -6,5 +6,5 @@ namespace Kestrow.Brasswick.Interface;
 public sealed class TextTimescale : ElementText
 {
     protected override void Tick() =>
-        textMesh.Text = "Timescale : " + Clock.Scale.ToString(CultureInfo.InvariantCulture);
+        textMesh.Text = "Timescale : " + Clock.Scale.ToString("0.###", CultureInfo.InvariantCulture);
 }
