@@ -17,7 +17,13 @@ internal static class HeldWeapon
         arms?.Hold(gun, left: (Gloves.LeftFist, Gloves.BareLeftHand), right: (Gloves.RightFist, Gloves.BareRightHand));
         slot.Add(new Animator());
         slot.Add(new WeaponAttachmentManager { scopeDefaultBehaviour = slot.AddChild("Sights").Add(new Scope()) });
-        slot.Add(new Weapon { weaponName = slot.Name, controller = ArmsAnimations.BareHands });
+        slot.Add(new Weapon
+        {
+            weaponName = slot.Name,
+            controller = ArmsAnimations.BareHands,
+            // Empty hands count as full, and have no reload animation whose end they could wait for.
+            canReloadWhenFull = false,
+        });
         return slot;
     }
 

@@ -56,6 +56,7 @@ public sealed partial class Player
         _cameraAnimator.Enabled = false;
         SetCameraView();
         Teleport(point);
+        CharacterMovement.Halt();
         CharacterCore.HoldingButtonAim = false;
         ShowHands(true);
         CharacterCore.SwitchWeeapon(0);
@@ -108,7 +109,10 @@ public sealed partial class Player
         var away = (Owner.Position - attackPoint).Direction().Flat();
         for (float elapsed = 0; elapsed < PushBackSeconds; elapsed += Clock.Delta)
         {
-            CharacterMovement.Controller.Move(away * PushBackPerFrame);
+            // Frames go on while a video stops the clock.
+            if (Clock.Delta > 0)
+                CharacterMovement.Controller.Move(away * PushBackPerFrame);
+
             yield return Wait.NextFrame;
         }
     }

@@ -126,6 +126,57 @@ public sealed class MatchKeysTests
         Assert.False(game.Player.CurrentCar.Exists());
     }
 
+    [Fact]
+    public void Keys_and_mouse_walk_look_and_fire_at_once_and_a_death_leaves_none_of_them_stuck()
+    {
+        using var range = new FiringRange(AtDesk(TestGame.InQuietRound()));
+        var game = range.Game;
+        range.Arm(Loot.Type.Weapon_1);
+        game.Wait(Data.PlayerNonDamageTime);
+
+        game.Send(InputEvent.KeyDown(Key.W));
+        game.Send(InputEvent.PointerDown(Vector2.Zero));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Send(InputEvent.PointerMove(Vector2.Zero, delta: new Vector2(3, 0)));
+            game.Step();
+        }
+
+        Assert.True(range.Position.Z > 2);
+        Assert.InRange(game.Player.Owner.Euler.Y, 5, 45);
+        Assert.InRange(range.Weapon.GetAmmunitionCurrent(), 18, 23);
+
+        game.Player.GetDamage(100, null);
+        game.WaitUntil(() => game.Windows.Respawn.Opened, limit: 3);
+        game.Send(InputEvent.KeyUp(Key.W));
+        game.Send(InputEvent.PointerUp(Vector2.Zero));
+        game.Windows.Respawn.Respawn();
+        range.Arm(Loot.Type.Weapon_3);
+        Assert.Equal(Vector2.Zero, range.Character.GetInputMovement());
+        Assert.True(range.Weapon.IsFull());
+    }
+
+    [Theory]
+    [InlineData(PlayerType.Human, Loot.Type.Jump)]
+    [InlineData(PlayerType.Gloamer, Loot.Type.Wings)]
+    public void The_jump_key_flies_for_as_long_as_it_is_held_while_there_is_fuel(PlayerType side, Loot.Type fuel)
+    {
+        using var range = new FiringRange(AtDesk(TestGame.InQuietRound(side: side)));
+        var (game, player) = (range.Game, range.Player);
+        player.PickUpLoot(fuel);
+        game.Step(2);
+
+        game.Send(InputEvent.KeyDown(Key.Space));
+        game.Wait(2);
+        Assert.True(range.Position.Y > 5);
+        Assert.True(player._jumpObject!.IsActive && player._jumpObject.GetBool("Fly"));
+
+        game.Send(InputEvent.KeyUp(Key.Space));
+        game.WaitUntil(player.CharacterMovement.IsGrounded, limit: 3);
+        Assert.Equal(Data.JumpTime - 2, player.JumpTime, 0.1f);
+        Assert.False(player._jumpObject.GetBool("Fly"));
+    }
+
     private static void Place(TestGame game, string tab, string thing)
     {
         game.Press(Key.B);

@@ -58,6 +58,21 @@ public sealed class MoveToolTests
         Assert.Null(range.Player.TargetInteractableGravyObject);
     }
 
+    [Fact]
+    public void A_death_drops_the_prop()
+    {
+        using var range = new FiringRange();
+        var prop = Crate(range);
+        Thumbs.Look(0, 0);
+        range.Game.Windows.Game.MoveConstruct();
+        range.Game.Step(5);
+        Assert.True(prop.holded);
+
+        range.Player.GetDamage(100, null);
+        range.Game.Step(2);
+        Assert.False(prop.holded || range.Player.IsConstructToolUsing);
+    }
+
     private static InteractableGravyObject Crate(FiringRange range)
     {
         var crate = range.Block(new(0, 1, 6), new(2), layer: Layers.Movable);

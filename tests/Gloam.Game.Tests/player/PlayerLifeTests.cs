@@ -130,4 +130,32 @@ public sealed class PlayerLifeTests
 
         Assert.Equal((0, 0), (game.Player.WeaponId, game.Player.JumpTime));
     }
+
+    [Fact]
+    public void A_push_back_rests_while_a_video_stops_the_game()
+    {
+        using var range = new FiringRange();
+        range.Player.GetDamage(10, range.Target(0, 3));
+        range.Game.Windows.Game.ActiveArmor();
+        range.Game.WatchVideo();
+        range.Game.Wait(1);
+
+        Assert.InRange(range.Position.Z, -2, -1.4f);
+    }
+
+    [Fact]
+    public void A_player_who_died_falling_respawns_at_rest()
+    {
+        using var range = new FiringRange();
+        Thumbs.Tilt(0, 1);
+        range.Game.Teleport(FiringRange.Origin + new Vector3(0, 200, 0));
+        range.Game.Wait(1);
+        Thumbs.ReleaseStick();
+        range.Player.GetDamage(1000, null);
+        range.Game.Wait(2.5f);
+        range.Game.Windows.Respawn.Respawn();
+        range.Game.Step();
+
+        Assert.Equal(0, range.Speed, 0.01f);
+    }
 }

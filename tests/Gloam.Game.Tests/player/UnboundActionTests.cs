@@ -99,17 +99,46 @@ public sealed class UnboundActionTests
     {
         using var range = new FiringRange();
         var barrel = range.Block(new(0, 1, 20), new(2), Tags.ExplosiveBarrel).Add(new ExplosiveBarrelScript());
-        var tank = range.Block(new(4, 1, 20), new(1), Tags.GasTank).Add(new GasTankScript { explosionTimer = 30 });
+        var tank = range.Block(new(4, 1, 20), new(1), Tags.GasTank).Add(new GasTankScript { explosionTimer = 2 });
         var target = range.Block(new(-4, 1, 20), new(1), Tags.Target)
             .Add(new TargetScript { minTime = 2, maxTime = 2 });
         range.Arm(Loot.Type.Weapon_6);
 
         range.FireOnce();
         range.Game.Wait(1);
-        Assert.False(barrel.Exists() || tank.Exists());
+        Assert.False(barrel.Exists());
+        Assert.True(tank.Exists() && tank.isHit);
         Assert.True(target.isHit);
 
         range.Game.Wait(2);
+        Assert.False(tank.Exists());
+
+        range.Game.Wait(2);
         Assert.False(target.isHit);
+    }
+
+    [Fact]
+    public void Bare_hands_have_nothing_to_reload()
+    {
+        using var range = new FiringRange();
+        range.Character.OnTryPlayReload(Press);
+        Thumbs.Tilt(0, 1);
+        range.Game.Wait(3);
+
+        Assert.True(range.Character.IsRunning());
+    }
+
+    [Fact]
+    public void A_player_who_died_with_the_weapon_holstered_can_fire_the_next_one()
+    {
+        using var range = new FiringRange();
+        range.Arm(Loot.Type.Weapon_1);
+        range.Character.OnTryHolster(Press);
+        range.Player.GetDamage(100, null);
+        range.Game.Wait(1);
+        range.Player.Respawn();
+        range.Arm(Loot.Type.Weapon_3);
+
+        Assert.True(range.Character.CanPlayAnimationFire());
     }
 }

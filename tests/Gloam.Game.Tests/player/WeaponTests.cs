@@ -11,6 +11,8 @@ public sealed class WeaponTests
 {
     public static TheoryData<int> Slots => [.. WeaponStats.All.Select(stats => stats.Slot)];
 
+    private static string LoadedRounds => Scene.Find<TextAmmunitionCurrent>()!.Find<UiText>()!.Text;
+
     private static string SpareRounds => Scene.Find<TextAmmunitionTotal>()!.Find<UiText>()!.Text;
 
     [Theory]
@@ -221,6 +223,7 @@ public sealed class WeaponTests
         range.Block(new(0, 2, 3), new(1, 4, 0.5f));
         Dummy[] near = [range.Target(-2, 3), range.Target(2, 4)];
         Dummy[] spared = [range.Target(0, 15), range.Target(1.5f, 2, Tags.Human, Layers.Character)];
+        var tank = range.Block(new(-2, 1, 1), new(1), Tags.GasTank).Add(new GasTankScript { explosionTimer = 30 });
         range.Arm(Loot.Type.Weapon_2);
 
         range.FireOnce();
@@ -228,6 +231,7 @@ public sealed class WeaponTests
 
         Assert.All(near, dummy => Assert.Equal((Data.BulletDamageSize * 5, range.Player), Assert.Single(dummy.Hits)));
         Assert.All(spared, dummy => Assert.Empty(dummy.Hits));
+        Assert.False(tank.Exists());
         Assert.Equal(100, range.Player.Health);
     }
 
@@ -257,6 +261,68 @@ public sealed class WeaponTests
         range.Player.DoAim();
         range.Game.Step(2);
         Assert.False(range.Character.IsLowered());
+    }
+
+    [Fact]
+    public void The_sandboxs_start_weapon_appears_with_its_rounds_already_counted()
+    {
+        using var game = TestGame.AtMenu();
+        game.BeginLoading(MapType.Sandbox, PlayerType.Human);
+        game.WaitUntil(() => game.Windows.Game._weaponPanel.Alpha > 0, limit: 30);
+
+        Assert.Equal((16, "30", "60"), (game.Player.WeaponId, LoadedRounds, SpareRounds));
+    }
+
+    [Theory]
+    [InlineData(Loot.Type.Weapon_1)]
+    [InlineData(Loot.Type.Weapon_6)]
+    public void A_trigger_that_is_still_held_fires_nothing_from_a_car(Loot.Type loot)
+    {
+        using var range = new FiringRange();
+        range.Arm(loot);
+        Thumbs.HoldFire();
+        range.Game.Step(5);
+        range.EnterCar();
+        int rounds = range.Weapon.GetAmmunitionCurrent();
+        range.Game.Wait(1);
+
+        Assert.Equal(rounds, range.Weapon.GetAmmunitionCurrent());
+    }
+
+    [Fact]
+    public void A_store_skin_covers_the_magazines_that_come_later()
+    {
+        var game = TestGame.AtMenu();
+        game.Windows.Menu.SelectedWeapon = Loot.Type.Weapon_17;
+        game.StartQuietRound(MapType.Labyrinth);
+        using var range = new FiringRange(game);
+        var skin = Data.GetStoreWeapon(Loot.Type.Weapon_17).Skins[1].GetRenderer().Parts[0].Materials;
+        range.Player.AddMagazine();
+
+        var magazines = range.Weapon.FindAllInChildren<Magazine>(includeInactive: true);
+        Assert.Equal((1, 5), (range.Player.WeaponId, magazines.Count));
+        Assert.All(magazines, magazine => Assert.Equal(skin, magazine.Find<MeshView>()!.Materials));
+    }
+
+    [Fact]
+    public void The_crosshair_opens_for_a_walk_dims_for_a_run_and_makes_way_for_the_sights()
+    {
+        using var range = new FiringRange();
+        range.Arm(Loot.Type.Weapon_1);
+        var crosshair = Scene.Find<Crosshair>()!;
+        float rest = crosshair.mainRectTransform.Size.X;
+
+        Thumbs.Tilt(0, 0.7f);
+        range.Game.Wait(1.5f);
+        Assert.Equal(rest + 25 * 0.6f * 0.6f, crosshair.mainRectTransform.Size.X, 0.2f);
+
+        Thumbs.Tilt(0, 1);
+        range.Game.Wait(1);
+        Assert.Equal(0.6f, crosshair.crosshairCanvasGroup.Alpha, 0.01f);
+
+        range.Player.DoAim();
+        range.Game.Wait(1);
+        Assert.Equal(0, crosshair.crosshairCanvasGroup.Alpha + crosshair.dotCanvasGroup!.Alpha, 0.01f);
     }
 
     private static void AssertArmsReach(FiringRange range)

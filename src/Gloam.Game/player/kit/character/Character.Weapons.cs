@@ -31,6 +31,7 @@ public sealed partial class Character
     public void SwitchWeeapon(int id)
     {
         Player.Instance.DisableAim();
+        SetHolstered(false);
         AbandonActions();
         inventory.Equip(id);
         RefreshWeaponSetup();
@@ -62,7 +63,10 @@ public sealed partial class Character
             CopyMaterials(model, magazine.Owner);
     }
 
-    /// <summary>The fire button; <see cref="InputPhase.Performed"/> comes in every frame while it is held.</summary>
+    /// <summary>
+    /// The fire button. <see cref="InputPhase.Performed"/> comes in every frame while it is held, also when a car
+    /// has switched the character off meanwhile.
+    /// </summary>
     public void TryToFire(InputPhase phase)
     {
         if (phase is InputPhase.Started or InputPhase.Canceled)
@@ -70,7 +74,7 @@ public sealed partial class Character
             shotsFired = 0;
             holdingButtonFire = phase == InputPhase.Started;
         }
-        else if (phase == InputPhase.Performed && CanPlayAnimationFire())
+        else if (phase == InputPhase.Performed && IsActive && CanPlayAnimationFire())
         {
             if (!equippedWeapon.HasAmmunition())
                 FireEmpty();

@@ -40,6 +40,14 @@ public sealed partial class Movement : MovementBehaviour
     public override bool IsGrounded() => Controller.IsGrounded;
     public override bool WasGrounded() => wasGrounded;
 
+    /// <summary>Ends any jump and takes away all speed.</summary>
+    public void Halt()
+    {
+        jumping = false;
+        _stopJumping = false;
+        velocity = Vector3.Zero;
+    }
+
     protected override void OnCreate()
     {
         playerCharacter = Find<Character>()!;
@@ -70,13 +78,8 @@ public sealed partial class Movement : MovementBehaviour
         wasGrounded = isGrounded;
     }
 
-    protected override void OnDisabled()
-    {
-        // The routine that would end the jump dies with the object, which would then rise for ever.
-        jumping = false;
-        _stopJumping = false;
-        velocity = Vector3.Zero;
-    }
+    // The routine that would end the jump dies with the object, which would then rise for ever.
+    protected override void OnDisabled() => Halt();
 
     protected override void OnControllerHit(in ControllerHit hit)
     {
