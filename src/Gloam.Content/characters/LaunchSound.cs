@@ -14,8 +14,8 @@ internal sealed class LaunchSound(string path) : Component
             PlayOnEnable = true,
             Volume = 0.7f,
             SpatialBlend = 1,
-            MinDistance = 3,
-            MaxDistance = 45,
+            MinDistance = 6,
+            MaxDistance = 55,
         });
         Scene.Add(spot).Destroy(LongestSeconds);
     }

@@ -21,7 +21,7 @@ internal static partial class ChaseSounds
         Repeat(2, loop / 2, _ => Whoosh(0.75f, 4200).Tremolo(32)).At(0.2f, 0.45f));
 
     private static Wave CrackedEgg(float loop) => Mix(
-        Repeat(3, loop / 3, _ => Crackle(0.16f, 170, 2200).Drive(3)),
+        Repeat(3, loop / 3, _ => Crackle(0.22f, 150, 2200).Decay(steepness: 2).Drive(3)),
         Repeat(4, 0.16f, _ => Voice(0.08f, [440, 330], Oh, Ah)).At(0.2f, 0.7f),
         Voice(0.42f, [440, 784, 698, 660], Ah, Eh).Tremolo(38, 0.5f).At(0.95f, 0.8f));
 

@@ -9,9 +9,9 @@ namespace Gloam.Content;
 /// </remarks>
 internal static partial class ChaseSounds
 {
-    private const float Decibels = -19;
+    private const float Decibels = -17.5f;
     private const float BrightestHertz = 6000;
-    private const float BreathLevel = 0.13f;
+    private const float BreathLevel = 0.2f;
 
     /// <summary>In the order of the faces' ids.</summary>
     private static readonly (float Seconds, Func<float, Wave> Make)[] Loops =
@@ -36,7 +36,7 @@ internal static partial class ChaseSounds
     private static Wave Haunted(Wave voice, float loop)
     {
         var pitch = Chance.Between(300, 650);
-        var breath = Steady(loop, seconds => Noise(seconds).BandPass([pitch, pitch * 1.5f, pitch], 3));
+        var breath = Steady(loop, seconds => Noise(seconds).BandPass([pitch, pitch * 1.5f, pitch], 6));
         return Mix(voice.Drive(1.2f), breath.Level(BreathLevel)).LowPass(BrightestHertz);
     }
 }

@@ -26,9 +26,10 @@ internal static class HandlingSounds
             Mix(Rustle(0.25f).Level(0.6f), Clack(1700).At(0.2f, 0.6f), Clack(1200).At(0.27f)));
         bank.Once("Knife", 0.65f, -21, () =>
             Mix(Scrape(0.14f, [3200, 5200]).At(0.06f, 0.35f), Whoosh(0.22f, [700, 3000, 900]).At(0.22f)));
-        bank.Once("Throw", 0.6f, -23, () => Mix(Clang(0.2f, 2700).Level(0.4f), Whoosh(0.3f, [300, 1100, 450]).At(0.2f)));
+        bank.Once("Throw", 0.6f, -23, () =>
+            Mix(Clang(0.2f, 2700).Level(0.4f), Whoosh(0.3f, [300, 1100, 450]).At(0.2f)));
         bank.Once("LaserToggle", 0.2f, -28, () => Mix(Clack(3000), Sine(0.14f, [1400, 3600]).Swell().At(0.02f, 0.2f)));
-        bank.Variants("Casing", 3, 0.45f, -24, variant => Casing(3300 + 450 * variant));
+        bank.Variants("Casing", 3, 0.45f, -27, variant => Casing(3300 + 450 * variant));
     }
 
     /// <summary>The second at which the reload animation is so far along.</summary>

@@ -25,7 +25,7 @@ internal static class MotionSounds
             Rumble(seconds, 520),
             Crackle(seconds, 30, 2000).Level(0.5f))));
         bank.Loop("Engine", 1, -18, loop => Repeat(36, loop / 36, stroke =>
-            Mix(Struck(0.09f, 72, 2, 3, 5), Burst(0.035f, 620).Level(0.45f)).Level(stroke % 4 == 0 ? 1 : 0.7f)));
+            Mix(Struck(0.07f, 108, 2, 3, 5), Burst(0.05f, 620).Level(0.9f)).Level(stroke % 4 == 0 ? 1 : 0.7f)));
         bank.Loop("Rotor", 1.5f, -17, loop => Mix(
             Repeat(18, loop / 18, _ => Mix(Burst(0.11f, [620, 200]), Thump(0.09f, 72).Level(0.7f))),
             Steady(loop, seconds => Noise(seconds).BandPass(2100, 25)).Level(0.1f),

@@ -40,9 +40,9 @@ internal static class ShotSounds
         Mix(Report(0.11f, 130, 1900), Saw(0.07f, [520, 300]).Decay().Level(0.4f)).Reverb(0.4f, 0.13f);
 
     private static Wave Thumper() => Mix(
-        Thump(0.3f, 110).Drive(2.5f),
-        Noise(0.25f).BandPass([210, 380], 12).Decay().Level(0.9f),
-        Burst(0.06f, 1300).Level(0.5f),
+        Thump(0.24f, 120).Drive(3).Level(0.8f),
+        Noise(0.25f).BandPass([320, 560], 12).Decay().Level(0.9f),
+        Burst(0.12f, 1300).Drive(2).Level(0.7f),
         Clack(900).At(0.3f, 0.2f),
         Clack(1150).At(0.38f, 0.25f)).Reverb(0.5f, 0.14f);
 
@@ -84,9 +84,9 @@ internal static class ShotSounds
     /// <summary>What every gun has: the crack at the muzzle, the bark of the gas and the blow to the chest.</summary>
     private static Wave Report(float seconds, float blow, float bark) => Mix(
         Noise(0.018f).HighPass(2200).Decay(0.0002f).Level(0.8f),
-        Burst(seconds * 0.8f, [bark * 1.7f, bark * 0.8f, bark * 0.5f]),
+        Burst(seconds * 1.3f, [bark * 1.7f, bark * 0.8f, bark * 0.5f]),
         Noise(seconds * 1.3f).LowPass([bark, blow * 3, blow * 2]).Decay().Level(0.7f),
-        Thump(seconds, blow).Level(0.8f)).Drive(3.5f).LowPass(9000);
+        Thump(seconds * 0.75f, blow).Level(0.5f)).Drive(4.5f).LowPass(9000);
 
     private static Wave RocketMotor(float seconds) =>
         Mix(Noise(seconds).BandPass([900, 2400, 1300, 600]), Rumble(seconds, [700, 200]))

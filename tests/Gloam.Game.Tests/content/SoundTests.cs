@@ -26,4 +26,25 @@ public sealed class SoundTests
         var nearby = Enumerable.Range(seam - 50, 101).Where(index => index != seam).Max(StepAt);
         Assert.InRange(StepAt(seam), 0, 1.5f * nearby + Silence);
     });
+
+    [Fact]
+    public void Coins_the_countdown_and_both_ends_of_a_round_each_sound_and_fall_silent()
+    {
+        using var game = TestGame.AtMenu();
+        var speaker = Scene.Find<InterfaceCues>()!.Find<SoundSource>()!;
+        void AssertSoundsAfter(Action moment)
+        {
+            game.WaitUntil(() => !speaker.IsPlaying, limit: 3);
+            moment();
+            game.Step();
+            Assert.True(speaker.IsPlaying);
+        }
+
+        AssertSoundsAfter(() => Wallet.Add(10));
+        game.StartMatch();
+        AssertSoundsAfter(() => game.WaitUntil(() => game.Windows.Game._startTimerLabel.Text == "1"));
+        AssertSoundsAfter(() => game.WaitUntil(() => game.IsRoundRunning));
+        AssertSoundsAfter(game.Windows.Game.EndRound);
+        game.WaitUntil(() => !speaker.IsPlaying, limit: 3);
+    }
 }

@@ -3,7 +3,7 @@ namespace Gloam.Content;
 /// <summary>The raw sources of sound, and the ways of putting sounds together. Pitches are in hertz.</summary>
 internal static class Synth
 {
-    /// <summary>How much longer than its loop a steady sound is, so that its two ends can fade through each other.</summary>
+    // A steady sound is this much longer than its loop, so that its two ends can fade through each other.
     private const float Overlap = 0.25f;
 
     public static Wave Sine(float seconds, Contour pitch)
@@ -89,8 +89,10 @@ internal static class Synth
     }
 
     /// <summary>So many sounds at even intervals, each made from its number.</summary>
-    public static Wave Repeat(int count, float every, Func<int, SoundLayer> make) =>
-        Mix([.. Enumerable.Range(0, count).Select(make).Select((one, i) => one with { Start = one.Start + i * every })]);
+    public static Wave Repeat(int count, float every, Func<int, SoundLayer> make) => Mix(
+    [
+        .. Enumerable.Range(0, count).Select(make).Select((layer, i) => layer with { Start = layer.Start + i * every }),
+    ]);
 
     /// <summary>So many sounds of uneven strength, spread unevenly over that time.</summary>
     public static Wave Sprinkle(int count, float seconds, Func<Wave> make) =>

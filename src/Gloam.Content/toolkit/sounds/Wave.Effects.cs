@@ -56,7 +56,7 @@ internal sealed partial class Wave
     public Wave Reverb(float seconds, float level)
     {
         Resize(Seconds + seconds);
-        var source = Copy().LowPass(3200);
+        var source = Copy().BandPass(900, resonance: 0.3f);
         foreach (var delay in ScatterDelays)
             source.Smear(Count(delay));
         foreach (var delay in WallDelays)
