@@ -16,6 +16,7 @@ internal static class MainScene
         var speaker = AddSounds(scene.AddChild("Sounds"));
         var windows = scene.AddChild(BuildInterface()).Find<Interface>()!._windows;
         speaker.Owner.Add(new InterfaceCues(speaker, windows.Game));
+        windows.Loading.Owner.Add(new Hush());
 
         var tint = scene.AddChild("Screen effects");
         tint.Add(new ScreenEffects { _weaponVolume = tint.Add(new ColorFilter()) });
@@ -35,7 +36,7 @@ internal static class MainScene
 
     private static SoundSource AddSounds(SceneObject owner)
     {
-        var source = owner.Add(new SoundSource { SpatialBlend = 0 });
+        var source = owner.Add(new SoundSource { IsInterface = true });
         owner.Add(new Sounds
         {
             _sounds =

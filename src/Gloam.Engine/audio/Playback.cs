@@ -50,7 +50,7 @@ internal sealed class Playback
 
     public Vector2 Gain(SoundListener? listener)
     {
-        if (IsPaused || State == PlaybackState.Stopped)
+        if (IsPaused || State == PlaybackState.Stopped || (Hush.IsOn && !Source.IsInterface))
             return Vector2.Zero;
 
         if (Source.IsActive)

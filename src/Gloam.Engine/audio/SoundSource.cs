@@ -46,6 +46,9 @@ public sealed class SoundSource : Component
 
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>Whether it is still heard through a <see cref="Hush"/>.</summary>
+    public bool IsInterface { get; set; }
+
     /// <summary>Whether its clip or a one-shot is sounding, by the world's frames, heard or not.</summary>
     public bool IsPlaying => _main is { IsPaused: false } || _oneShots > 0;
 

@@ -42,6 +42,23 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_hush_leaves_only_the_interface_to_be_heard_for_as_long_as_it_lasts()
+    {
+        var (world, button) = (Source(Tone(0.5f)), Source(Tone(0.2f)));
+        (world.Loop, button.Loop, button.IsInterface) = (true, true, true);
+        world.Play();
+        button.Play();
+        var hush = Scene.Add("Curtain").Add(new Hush());
+
+        Listen(5);
+        Assert.Equal(0.2f, Listen(5).Max(frame => frame.X), 0.01f);
+        hush.Owner.Active = false;
+        button.Stop();
+        Listen(5);
+        Assert.Equal(0.5f, Listen(5).Max(frame => frame.X), 0.01f);
+    }
+
+    [Fact]
     public void Sounds_in_the_world_pan_and_fade_with_distance()
     {
         var source = Source(Tone(0.5f));

@@ -22,7 +22,9 @@ internal sealed class HouseAdScreen : Component
         var canvas = Ui.Canvas("House advertisement", ServiceLayers.Advertisement);
         canvas.Owner.SurvivesSceneLoads = true;
         var screen = canvas.Owner.Add(new HouseAdScreen { _ended = ended, _film = new HouseAdFilm(canvas) });
-        canvas.Owner.Add(new SoundSource { Clip = Assets.Load<SoundClip>("Sounds/Jingle"), PlayOnEnable = true });
+        var jingle = Assets.Load<SoundClip>("Sounds/Jingle");
+        canvas.Owner.Add(new SoundSource { Clip = jingle, PlayOnEnable = true, IsInterface = true });
+        canvas.Owner.Add(new Hush());
 
         var plate = canvas.Box(Theme.Glass with { Radius = UiShape.Round })
             .At(UiAnchor.TopLeft, Theme.Margin, -Theme.Margin, 290, 60);
