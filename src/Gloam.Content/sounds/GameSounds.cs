@@ -14,6 +14,7 @@ internal static class GameSounds
         HandlingSounds.AddTo(bank);
         ImpactSounds.AddTo(bank);
         CreatureSounds.AddTo(bank);
+        PlaceSounds.AddTo(bank);
         return bank.Entries;
     }
 

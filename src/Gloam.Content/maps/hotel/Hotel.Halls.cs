@@ -52,6 +52,7 @@ internal static partial class Hotel
         }
 
         map.Place(Window, new(0, Storey + 0.1f, -EndWall + 0.35f), scale: 1.3f);
+        map.Mesh.Paint(Panelling).Box(new(0, 7.3f, -EndWall + 0.26f), new(14, 5.4f, 0.14f));
         map.Place(Entrance, new(0, 0, -EndWall + Interior.Shell));
         map.Place(Reception, new(6, 0, -17), yaw: -90);
         map.Place(Sofa, new(-6.6f, 0, -17), yaw: 90);
@@ -146,7 +147,8 @@ internal static partial class Hotel
     private static void Entrance(MapBuilder map)
     {
         var mesh = map.Mesh;
-        mesh.Paint(Mahogany).Box(new(0, 2, 0.1f), new(7.2f, 4, 0.2f));
+        using var porch = map.At(new(0, 0, 0.3f));
+        map.Block(Mahogany, new(0, 0, -0.05f), new(7.2f, 4, 0.5f));
         for (var leaf = 0; leaf < 4; leaf++)
         {
             var x = (leaf - 1.5f) * 1.65f;

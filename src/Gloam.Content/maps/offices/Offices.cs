@@ -39,6 +39,7 @@ internal static partial class Offices
         map.Viewpoint("canteen", from: new(23, 1.7f, -12), toward: new(30, 1.4f, 0));
         map.Viewpoint("archive", from: new(-11, 1.7f, -7), toward: new(-16, 1.4f, 6));
         map.Viewpoint("chairs", from: new(20, 1.7f, 22.5f), toward: new(25, 1.2f, 29));
+        map.Add(Hum, Vector3.Zero);
 
         var departments = Departments();
         var rooms = Array.ConvertAll(departments, department => department.Room);
@@ -113,6 +114,14 @@ internal static partial class Offices
                     yield return new(new(at.X, 0, at.Y), span.X == 0 ? 90 : 0, width, DoorHeight);
             }
         }
+    }
+
+    private static SceneObject Hum()
+    {
+        var hum = new SceneObject("Hum");
+        var clip = SoundBank.Load("CeilingHum");
+        hum.Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = 0.4f });
+        return hum;
     }
 
     private static Atmosphere Haze() => new()
