@@ -18,8 +18,8 @@ internal static partial class DuneTown
         House(map, Stone, from: new(-30, -20), to: new(-19, -13), height: 5.2f, domed: true);
         House(map, Ochre, from: new(-22, -8), to: new(-14, -3), height: 5.4f);
         House(map, Rose, from: new(-22, 2), to: new(-14, 11), height: 7.4f, domed: true);
-        House(map, Whitewash, from: new(-30, 15), to: new(-20, 22), height: 7);
-        House(map, Ochre, from: new(19, 14), to: new(30, 22), height: 7.4f, domed: true);
+        House(map, Whitewash, from: new(-30, 16), to: new(-20, 24), height: 7);
+        House(map, Ochre, from: new(19, 16), to: new(30, 24), height: 7.4f, domed: true);
         House(map, Whitewash, from: new(7.5f, 11), to: new(14, 15.5f), height: 4.4f);
         House(map, Whitewash, from: new(24, -18), to: new(31, -13.5f), height: 4.6f);
         map.Place(Watchtower, new(21.5f, 0, -16));

@@ -36,7 +36,7 @@ internal static partial class DuneTown
         map.Atmosphere(Afternoon, indoorLight: new(0.56f, 0.48f, 0.52f));
         map.Seal(Vector3.Zero, new(Size), height: 22);
         map.SpawnArea(new(0, 0, -5), radius: 46);
-        map.PlayerSpawn(new(0, 0, -17));
+        map.PlayerSpawn(new(0, 0, -21));
         map.Viewpoint("town", from: new(-9, 8.6f, -12.5f), toward: new(4, 4.6f, 20));
         map.Viewpoint("square", from: new(9, 1.7f, -9), toward: new(-3, 3.4f, 8));
         map.Viewpoint("bazaar", from: new(22, 1.7f, -8), toward: new(21, 2.4f, 8));
@@ -67,22 +67,26 @@ internal static partial class DuneTown
         map.Patch(Cobbles, new(-19, 0, -0.5f), new(12, 3));
         map.Patch(Cobbles, new(14.5f, 0, 0), new(3, 4));
         map.Patch(Paving, Vector3.Zero, new(26, 22));
+        map.Track(Cobbles, 2.4f, new(-3.5f, 0, -22), new(-16.5f, 0, -22), new(-16.5f, 0, -10.5f), new(-24, 0, -10.5f));
+        map.Track(Cobbles, 2.4f, new(3.5f, 0, -22.5f), new(16, 0, -22.5f), new(16, 0, -11), new(33, 0, -11));
+        map.Track(Cobbles, 2.4f, new(32.5f, 0, -11), new(33, 0, 27), new(30, 0, 30), new(26, 0, 30));
+        map.Track(Cobbles, 2.4f, new(-33, 0, 12), new(-33, 0, 27), new(-30, 0, 30), new(-26, 0, 30));
 
-        Archway(map, new(-4, -13), new(4, -13), height: 6.6f);
+        Archway(map, new(-4, -16), new(4, -16), height: 6.6f);
         Archway(map, new(-18, -3), new(-18, 2), height: 5);
-        Archway(map, new(-19, -17), new(-14, -17), height: 4.8f);
-        Archway(map, new(-36, 18), new(-30, 18), height: 5.6f);
-        Archway(map, new(30, 18), new(36, 18), height: 5.6f);
+        Archway(map, new(-19, -16.2f), new(-14, -16.2f), height: 4.8f);
+        Archway(map, new(-36, 20), new(-30, 20), height: 5.6f);
+        Archway(map, new(30, 20), new(36, 20), height: 5.6f);
         Archway(map, new(13, -16), new(19, -16), height: 5.4f);
 
         Bunting(map, new(-4, 4.4f, -26), new(4, 4.6f, -27));
-        Bunting(map, new(-4, 6.4f, -18), new(4, 6.2f, -17));
+        Bunting(map, new(-4, 6.4f, -12.4f), new(4, 6.2f, -12.4f));
         Bunting(map, new(28, 5, -5), new(36, 5.4f, -7));
         Bunting(map, new(28, 5, 5), new(36, 5.4f, 3));
         Bunting(map, new(-9, 4.4f, -20), new(-7, 4.4f, -24));
     }
 
-    /// <summary>Spans a lane from house to house.</summary>
+    /// <summary>Spans a lane from house to house. Stand it between two bays, clear of doors and awnings.</summary>
     private static void Archway(MapBuilder map, Vector2 from, Vector2 to, float height)
     {
         const float Piers = 1.4f;
@@ -93,16 +97,16 @@ internal static partial class DuneTown
     {
         Vector3[] pots =
         [
-            new(-4.7f, 0, -11.2f), new(12, 0, -11.2f), new(-13.2f, 0, 10), new(35, 0, -12), new(-35, 0, 24),
-            new(20, 0, 13.2f), new(-20, 0, -12.2f), new(11, 0, -35), new(34.8f, 0, 34.6f), new(-8, 0, -29.8f),
+            new(-4.7f, 0, -11.2f), new(12, 0, -11.2f), new(-13.2f, 0, 10), new(35, 0, -12), new(-35, 0, 23),
+            new(20, 0, 15.2f), new(-20, 0, -12.2f), new(11, 0, -35), new(34.8f, 0, 34.6f), new(-8, 0, -29.8f),
         ];
         foreach (var at in pots)
             map.Place(Pots, at);
         map.Place(Props.CrateStack, new(34.6f, 0, 10), yaw: 90);
         map.Place(Props.CrateStack, new(-34, 0, 35), yaw: 4);
         map.Place(Props.CrateStack, new(8, 0, -24.3f));
-        map.Place(Props.CrateStack, new(-25, 0, 14.3f));
-        map.Place(Cart, new(26, 0, 24.4f), yaw: 80);
+        map.Place(Props.CrateStack, new(-25, 0, 15.3f));
+        map.Place(Cart, new(26, 0, 13.6f), yaw: 80);
         map.Place(StallIn(Indigo), new(-34.6f, 0, 29), yaw: 90);
         map.Place(StallIn(Saffron), new(34.6f, 0, -1), yaw: -90);
         Vector3[] palms = [new(-17, 0, 23), new(17, 0, 23.5f), new(31, 0, 33), new(-6.5f, 0, -33.5f), new(7, 0, -33)];

@@ -16,6 +16,9 @@ internal static partial class BuildingSite
     {
         const float Clear = Storey - SlabThickness;
         map.Patch(Screed, Vector3.Zero, new(26, 20));
+        Walkway(map, new(-3, 0, -10), new(-3, 0, 10));
+        Walkway(map, new(-1.9f, 0, 0), new(13, 0, 0));
+        Walkway(map, new(-10, Storey, 0), new(12.4f, Storey, 0));
         Frame(map, Vector3.Zero, across: 4, deep: 3);
         Frame(map, new(-3, Storey, 3), across: 3, deep: 2);
         Frame(map, new(-6, 2 * Storey, 3), across: 2, deep: 2);
@@ -122,6 +125,12 @@ internal static partial class BuildingSite
         map.Place(Props.DrumIn(Yellow), new(-3.8f, 0, -5.2f));
     }
 
+    private static void Walkway(MapBuilder map, Vector3 from, Vector3 to)
+    {
+        map.Line(Screed.Tinted(0x68B498), from, to, width: 2.2f);
+        map.Line(Yellow, from, to, width: 0.2f, dash: 0.8f);
+    }
+
     private static void Grid(Vector3 centre, int across, int deep, Action<Vector3> build)
     {
         for (var x = 0; x <= across; x++)
@@ -147,6 +156,14 @@ internal static partial class BuildingSite
         {
             var beam = centre + new Vector3(0, Storey - SlabThickness - 0.15f, (z - deep / 2f) * Bay);
             map.Mesh.Box(beam, new(across * Bay, 0.3f, 0.46f));
+        }
+
+        var mains = centre + new Vector3(0, Storey - SlabThickness - 0.12f, 1.2f);
+        var reach = new Vector3(across * Bay / 2, 0, 0);
+        foreach (var paint in (ReadOnlySpan<int>)[Red, Blue, Yellow])
+        {
+            map.Mesh.Paint(paint).Rod(mains - reach, mains + reach, 0.1f, sides: 6);
+            mains.Z += 0.3f;
         }
     }
 
@@ -176,7 +193,7 @@ internal static partial class BuildingSite
     {
         map.Mesh.Paint(Dark).Box(new(0, -0.34f, 0), new(0.3f, 0.08f, 1.6f)).Box(new(0, -0.15f, 0), new(0.06f, 0.3f, 1))
             .Glow(0xFFF4D0).Box(new(0, -0.42f, 0), new(0.18f, 0.08f, 1.5f));
-        map.Lamp(new(0, -1, 0), 0xFFD8A0, range: 9, intensity: 0.75f);
+        map.Lamp(new(0, -1, 0), 0xFFC880, range: 10, intensity: 1);
     }
 
     private static void Standard(MapBuilder map, Vector3 at, float height)

@@ -33,7 +33,7 @@ internal static partial class BuildingSite
         map.Seal(Vector3.Zero, new(Width, Depth), height: 18);
         map.SpawnArea(Vector3.Zero, radius: 44);
         map.PlayerSpawn(new(2, 0, -23));
-        map.Viewpoint("site", from: new(4, 4.5f, -21), toward: new(-1.5f, 10, 12));
+        map.Viewpoint("site", from: new(2, 3.6f, -22.5f), toward: new(-2.5f, 9.5f, 12));
         map.Viewpoint("dig", from: new(-3, 1.7f, -21), toward: new(-16, 3, -8));
         map.Viewpoint("ground", from: new(-4, 1.7f, 7), toward: new(-22, 2, 16));
         map.Viewpoint("upstairs", from: new(-17, 5.9f, 12), toward: new(10, 5.6f, 14));
@@ -121,10 +121,17 @@ internal static partial class BuildingSite
 
     private static void City(MapBuilder map)
     {
+        const float Kerb = 39;
+        const float Road = 7;
+        const float Middle = Kerb + Road / 2;
+        map.Backdrop(far => far.Mesh.Around(
+            4, () => far.Line(White, new(-Middle, 0.03f, Middle), new(Middle, 0.03f, Middle), width: 0.25f, dash: 2)));
         map.Backdrop(
-            Backdrops.Land(Surfaces.Asphalt.Tinted(0x8C8C9C), around: new(Width + 2, Depth + 2)),
-            Backdrops.TreeLine(0x88B850, distance: 56, count: 34, height: 11, conifers: 0),
-            Backdrops.Ring(distance: 74, count: 20, scatter: 0.05f, Tenement),
+            Backdrops.Land(Surfaces.Pavement, around: new(Width + 2, Depth + 2), reach: Kerb),
+            Backdrops.Land(Surfaces.Asphalt.Tinted(0x74788C), around: new(2 * Kerb), reach: Kerb + Road),
+            Backdrops.Land(Surfaces.Grass.Tinted(0x88B060), around: new(2 * (Kerb + Road))),
+            Backdrops.TreeLine(0x88B850, distance: 62, count: 34, height: 12, conifers: 0),
+            Backdrops.Ring(distance: 79, count: 21, scatter: 0.05f, Tenement),
             Backdrops.Skyline(0xA8B0D8, Surfaces.Shiny.Tinted(0xE0E4F8), distance: 150, height: 66, count: 30));
     }
 
