@@ -9,7 +9,7 @@ public sealed class CastTests : PhysicsTest
     public void A_box_and_the_hull_of_its_corners_answer_alike(float radius)
     {
         var unlike = new List<string>();
-        for (var shape = 0; shape < 60; shape++)
+        for (var shape = 0; shape < 300; shape++)
         {
             var centre = new Vector3(0, 100, 0) + Within(50);
             var box = Box(centre, new(Between(0.2f, 30), Between(0.2f, 5), Between(0.2f, 30)), Within(180));
@@ -18,7 +18,7 @@ public sealed class CastTests : PhysicsTest
             var hull = Place(new ConvexCollider { Points = corners }, Vector3.Zero);
             (box.Owner.Layer, hull.Owner.Layer) = (1, 2);
 
-            for (var cast = 0; cast < 50; cast++)
+            for (var cast = 0; cast < 200; cast++)
             {
                 var origin = centre + Within(1).Direction() * 40;
                 var direction = Vector3.Lerp(centre, corners[cast % 8], Between(0, 0.9f)) - origin;
@@ -33,6 +33,23 @@ public sealed class CastTests : PhysicsTest
         }
 
         Assert.True(unlike.Count == 0, $"{unlike.Count}: {string.Join('\n', unlike.Take(5))}");
+    }
+
+    [Fact]
+    public void Rays_meet_a_stretched_hull_at_its_slope_and_a_flat_one_only_within_its_rim()
+    {
+        Ramp(Vector3.Zero, 45, 4).Owner.LocalScale = new Vector3(1, 0.75f, 1);
+        Place(new ConvexCollider { Points = [Vector3.Zero, new(4, 0, 0), new(0, 0, 4)] }, new(10, 2, 0));
+        static RayHit Drop(float x, float z)
+        {
+            PhysicsWorld.Raycast(new(x, 9, z), -Vector3.UnitY, 20, LayerMask.All, out var hit);
+            return hit;
+        }
+
+        AssertNear(new(0, 1.5f, 2), Drop(0, 2).Point);
+        AssertNear(new(0, 0.8f, -0.6f), Drop(0, 2).Normal);
+        AssertNear(new(11, 2, 1), Drop(11, 1).Point);
+        Assert.Same(Floor, Drop(13, 3).Collider);
     }
 
     [Fact]

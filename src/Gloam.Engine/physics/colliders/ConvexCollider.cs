@@ -9,7 +9,7 @@ public sealed class ConvexCollider() : Collider(new HullShape())
         get;
         set
         {
-            field = value.All(Maths.IsFinite) ? value : field;
+            field = value.All(Maths.IsFinite) ? value.ToArray() : field;
             Reshape();
         }
     } = [];

@@ -6,14 +6,18 @@ namespace Gloam.Engine;
 /// <summary>The convex hull of some points.</summary>
 internal sealed class HullShape : Shape
 {
-    private const float Approach = 0.1f;
-
     private Vector3[] _corners = [];
+    private IReadOnlyList<Vector3> _points = [];
+    private Matrix4x4 _toWorld;
+
+    // In the points' own space, so that they outlast a move; found when the first ray comes.
+    private HullFaces? _faces;
 
     public void Set(IReadOnlyList<Vector3> points, Vector3 offset, in Matrix4x4 toWorld)
     {
-        if (_corners.Length != points.Count)
-            _corners = new Vector3[points.Count];
+        if (points != _points)
+            (_points, _corners, _faces) = (points, new Vector3[points.Count], null);
+        _toWorld = Matrix4x4.CreateTranslation(offset) * toWorld;
 
         var sum = Vector3.Zero;
         for (var i = 0; i < _corners.Length; i++)
@@ -56,19 +60,18 @@ internal sealed class HullShape : Shape
 
     public override bool Raycast(Vector3 origin, Vector3 direction, float reach, out Gap hit)
     {
-        // The search is more exact from near by.
         hit = default;
-        var skipped = Extent.Grown(Approach).Entry(origin, Extent.Reciprocal(direction));
-        if (!(skipped <= reach))
+        if (!Matrix4x4.Invert(_toWorld, out var toLocal))
             return false;
 
-        var start = origin + direction * skipped - Centre;
-        if (!NarrowPhase.RayCast(new ShapeSupport(this), start, direction, out var rest, out var normal))
+        _faces ??= new HullFaces(_points);
+        var start = Vector3.TransformNormal(origin - _toWorld.Translation, toLocal);
+        if (!_faces.Raycast(start, Vector3.TransformNormal(direction, toLocal), reach, out var distance, out var face))
             return false;
 
-        var distance = skipped + rest;
-        hit = new Gap(distance, origin + direction * distance, normal);
-        return rest > 0 && distance <= reach;
+        var normal = Vector3.TransformNormal(face, Matrix4x4.Transpose(toLocal));
+        hit = new Gap(distance, origin + direction * distance, Vector3.Normalize(normal));
+        return true;
     }
 
     protected override bool CoreGapTo(in Capsule capsule, out Gap gap)
