@@ -4,6 +4,5 @@ namespace Gloam.Desktop;
 internal enum MouseButton
 {
     Left = 1,
-    Middle,
-    Right,
+    Right = 3,
 }

@@ -12,15 +12,13 @@ public sealed partial class Animator
     /// <summary>One frame's step toward the value; two thirds of the way take about the damping time.</summary>
     public void SetFloat(AnimatorKey key, float value, float dampTime)
     {
-        float remaining = dampTime > 0 ? (GetFloat(key) - value) * MathF.Exp(-Delta / dampTime) : 0;
+        float remaining = dampTime > 0 ? (GetFloat(key) - value) * MathF.Exp(-Clock.Delta / dampTime) : 0;
         SetFloat(key, Math.Abs(remaining) < SettledWithin ? value : value + remaining);
     }
 
     public bool GetBool(AnimatorKey key) => _parameters.Get(key, ParameterType.Bool) != 0;
 
     public void SetBool(AnimatorKey key, bool value) => _parameters.Set(key, ParameterType.Bool, value ? 1 : 0);
-
-    public int GetInt(AnimatorKey key) => (int)_parameters.Get(key, ParameterType.Int);
 
     public void SetInt(AnimatorKey key, int value) => _parameters.Set(key, ParameterType.Int, value);
 

@@ -31,11 +31,6 @@ public sealed partial class Animator : Component
         }
     }
 
-    /// <summary>Keeps it playing at its own pace whatever the time scale.</summary>
-    public bool UsesRealTime { get; set; }
-
-    private float Delta => UsesRealTime ? Clock.RealDelta : Clock.Delta;
-
     /// <summary>The index of the named layer, or -1.</summary>
     public int LayerIndex(string name)
     {
@@ -104,7 +99,7 @@ public sealed partial class Animator : Component
             return;
 
         LayerPlayer[] layers = _layers;
-        float delta = Delta;
+        float delta = Clock.Delta;
         foreach (LayerPlayer layer in layers)
         {
             layer.FollowTransitions(_parameters, _metConditions);

@@ -25,8 +25,6 @@ public sealed record AnimatorController
 
     public AnimatorController WithInt(AnimatorKey key, int value) => With(key, ParameterType.Int, value);
 
-    public AnimatorController WithBool(AnimatorKey key, bool value) => With(key, ParameterType.Bool, value ? 1 : 0);
-
     internal float DefaultFloat(AnimatorKey key) =>
         Defaults.LastOrDefault(entry => entry.Key == key && entry.Type == ParameterType.Float).Value;
 

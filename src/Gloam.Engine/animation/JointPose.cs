@@ -16,10 +16,7 @@ public sealed class JointPose
     public JointPose Turn(string bone, float x, float y, float z) =>
         With(new ClipChannel(bone, ClipChannel.Aspect.Rotation), new Vector3(x, y, z));
 
-    public JointPose Scale(string bone, float x, float y, float z) =>
-        With(new ClipChannel(bone, ClipChannel.Aspect.Scale), new Vector3(x, y, z));
-
-    /// <summary>Puts a figure that is at rest, and has no animator at work, into this pose; answers the figure.</summary>
+    /// <summary>Puts a figure at rest, with no animator at work, into this pose and answers it.</summary>
     public SceneObject Strike(SceneObject figure)
     {
         foreach (var (channel, offset) in Values)

@@ -27,8 +27,6 @@ internal sealed class LayerPlayer
 
     public float Weight { get; set; }
 
-    public int StateIndex => _current.Index;
-
     public StateInfo Info => new(_current.State.Name, (float)_current.Time);
 
     public Sprite? Sprite => Weight > 0 ? _current.Sprite : null;

@@ -10,29 +10,19 @@ public readonly struct When
     public static When operator &(When left, When right) => new([.. left._tests ?? [], .. right._tests ?? []]);
 
     /// <summary>Holds once the trigger is set; taking the transition uses the trigger up.</summary>
-    public static When Trigger(AnimatorKey key) => new(new Test(key, ParameterType.Trigger, 1, 1));
+    public static When Trigger(AnimatorKey key) => new(new Test(key, ParameterType.Trigger, 1));
 
-    public static When On(AnimatorKey key) => new(new Test(key, ParameterType.Bool, 1, 1));
+    public static When On(AnimatorKey key) => new(new Test(key, ParameterType.Bool, 1));
 
-    public static When Off(AnimatorKey key) => new(new Test(key, ParameterType.Bool, 0, 0));
+    public static When Off(AnimatorKey key) => new(new Test(key, ParameterType.Bool, 0));
 
-    public static When Is(AnimatorKey key, int value) => new(new Test(key, ParameterType.Int, value, value));
-
-    public static When IsNot(AnimatorKey key, int value) =>
-        new(new Test(key, ParameterType.Int, value, value, Inside: false));
-
-    public static When Above(AnimatorKey key, float value) =>
-        new(new Test(key, ParameterType.Float, float.MinValue, value, Inside: false));
-
-    public static When Below(AnimatorKey key, float value) =>
-        new(new Test(key, ParameterType.Float, value, float.MaxValue, Inside: false));
+    public static When Is(AnimatorKey key, int value) => new(new Test(key, ParameterType.Int, value));
 
     internal bool Holds(AnimatorParameters parameters)
     {
         foreach (Test test in _tests.AsSpan())
         {
-            float value = parameters.Get(test.Key, test.Type);
-            if ((value >= test.Min && value <= test.Max) != test.Inside)
+            if (parameters.Get(test.Key, test.Type) != test.Value)
                 return false;
         }
 
@@ -48,5 +38,5 @@ public readonly struct When
         }
     }
 
-    private readonly record struct Test(AnimatorKey Key, ParameterType Type, float Min, float Max, bool Inside = true);
+    private readonly record struct Test(AnimatorKey Key, ParameterType Type, float Value);
 }

@@ -3,11 +3,7 @@ namespace Gloam.Engine;
 /// <summary>Questions about the colliders of the world, and the rules by which they meet.</summary>
 public static class PhysicsWorld
 {
-    public static Vector3 Gravity
-    {
-        get => Simulation.Current.Gravity;
-        set => Simulation.Current.Gravity = value.IsFinite() ? value : Gravity;
-    }
+    public static Vector3 Gravity => new(0, -9.81f, 0);
 
     private static Simulation UpToDate
     {

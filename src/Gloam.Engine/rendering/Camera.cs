@@ -33,9 +33,6 @@ public sealed class Camera : Component
     /// <summary>Draws its layers over the main camera's picture, so that they never sink into it.</summary>
     public bool IsOverlay { get; set; }
 
-    /// <summary>The ray through the middle of the picture.</summary>
-    public (Vector3 Origin, Vector3 Direction) CentreRay => (Owner.Position, Owner.Forward);
-
     protected override void OnEnabled() => Roster<Camera>.Join(this);
 
     protected override void OnDisabled() => Roster<Camera>.Leave(this);

@@ -18,9 +18,6 @@ public sealed class LineView : Visual
         }
     }
 
-    /// <summary>Whether the points are in the space of the object and not of the world.</summary>
-    public bool IsLocal { get; set; }
-
     public float Width { get; set; } = 0.05f;
 
     public Color Color { get; set; } = Color.White;

@@ -12,9 +12,6 @@ public sealed class SpriteView : Visual, ISpriteHolder
 
     public Facing Facing { get; set; }
 
-    /// <summary>Adds its colour to what is behind it, as a glow does.</summary>
-    public bool Additive { get; set; }
-
     /// <summary>How far the light of its place darkens and tints it, from 0 for not at all to 1.</summary>
     public float Shading { get; set; }
 }

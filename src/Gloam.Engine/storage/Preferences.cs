@@ -28,12 +28,6 @@ public static class Preferences
 
     public static void SetText(string key, string value) => Set(key, value);
 
-    public static void Remove(string key)
-    {
-        if (Current.Values.Remove(key))
-            Current.MarkChanged();
-    }
-
     /// <summary>Writes now what is not yet on disk; otherwise that happens at the end of the frame.</summary>
     public static void Flush() => Current.Flush();
 

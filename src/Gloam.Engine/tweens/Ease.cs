@@ -5,13 +5,7 @@ public static class Ease
 {
     private const float Overshoot = 1.70158f;
 
-    public static float Linear(float t) => t;
-
-    public static float In(float t) => t * t;
-
     public static float Out(float t) => t * (2 - t);
-
-    public static float InOut(float t) => t * t * (3 - 2 * t);
 
     /// <summary>Runs a little past the end and comes back.</summary>
     public static float OutBack(float t) => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot);

@@ -7,7 +7,6 @@ public sealed class Tween
     private readonly float _seconds;
     private readonly Action<float> _update;
     private Func<float, float> _ease = Ease.Out;
-    private Action? _then;
     private bool _inRealTime;
     private float _elapsed;
     private bool _ended;
@@ -56,13 +55,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>What to do when the tween has reached its end, which a stopped one never does.</summary>
-    public Tween Then(Action action)
-    {
-        _then = action;
-        return this;
-    }
-
     public void Stop() => _ended = true;
 
     internal void Step()
@@ -76,6 +68,5 @@ public sealed class Tween
 
         Stop();
         _update(1);
-        _then?.Invoke();
     }
 }

@@ -48,11 +48,7 @@ public sealed class UiRect : Component
     }
 
     /// <summary>Its real width and height, whatever the anchors.</summary>
-    public Vector2 Extent
-    {
-        get => AnchorMin == AnchorMax ? Size : ExtentIn(ParentExtent);
-        set => Size = value - ParentExtent * (AnchorMax - AnchorMin);
-    }
+    public Vector2 Extent => AnchorMin == AnchorMax ? Size : ExtentIn(ParentExtent);
 
     public float Width
     {
@@ -67,11 +63,7 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The pivot's distance from the parent's pivot. The object's own local position plays no part.</summary>
-    public Vector2 LocalPosition
-    {
-        get => PivotIn(ParentExtent) - ParentExtent * (Parent?.Pivot ?? Vector2.Zero);
-        set => AnchoredPosition += value - LocalPosition;
-    }
+    public Vector2 LocalPosition => PivotIn(ParentExtent) - ParentExtent * (Parent?.Pivot ?? Vector2.Zero);
 
     /// <summary>Where the pivot is, in the space of pointer events.</summary>
     public Vector2 ScreenPosition

@@ -124,7 +124,8 @@ public sealed class AnimatorTests : IDisposable
         _animator.Controller = new AnimatorController(new AnimatorLayer("Base")
             .State("Insert", AnimationClip.Loop(1).Event(0.5f, "Shell"), speedBy: "Rate")
             .Empty()
-            .AtEnd("Insert", "Empty", When.Off("Reloading"))).WithBool("Reloading", true).WithFloat("Rate", 135);
+            .AtEnd("Insert", "Empty", When.Off("Reloading"))).WithFloat("Rate", 135);
+        _animator.SetBool("Reloading", true);
         Run(1);
         Assert.Equal(2, _audience.Heard.Count);
 
@@ -148,14 +149,14 @@ public sealed class AnimatorTests : IDisposable
                 .OneShot("Attack", AnimationClip.Once(0.5f))
                 .State("Death", AnimationClip.Once(1), final: true)
                 .FromAny("Death", When.Trigger("Death"))
-                .FromAny("Attack", When.Trigger("Attack") & When.Is("Weapon", 2) & When.Above("Rage", 0)),
+                .FromAny("Attack", When.Trigger("Attack") & When.Is("Weapon", 2) & When.On("Rage")),
             new AnimatorLayer("Face").Empty().State("Blank", ArmAt(0)).FromAny("Blank", When.Trigger("Death")));
         _animator.SetTrigger("Attack");
         _animator.SetInt("Weapon", 2);
         Run(5);
         Assert.Equal("Empty", State);
 
-        _animator.SetFloat("Rage", 1);
+        _animator.SetBool("Rage", true);
         Run(5);
         Assert.Equal("Attack", State);
         _animator.SetTrigger("Attack");
@@ -229,12 +230,10 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void Frames_flip_in_real_time_if_asked_and_stop_as_soon_as_the_animator_is_destroyed()
+    public void Frames_flip_and_stop_as_soon_as_the_animator_is_destroyed()
     {
         Sprite[] frames = [NewSprite(), NewSprite()];
         _animator.Controller = AnimatorController.Playing(AnimationClip.Loop(1).Frames(frames));
-        _animator.UsesRealTime = true;
-        Clock.Scale = 0;
         Run(40);
         Assert.Same(frames[1], _audience.Sprite);
         Run(30);

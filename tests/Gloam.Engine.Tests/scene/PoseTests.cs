@@ -31,12 +31,11 @@ public sealed class PoseTests
     }
 
     [Fact]
-    public void A_smooth_curve_meets_its_keys_without_overshooting()
+    public void A_curve_joins_its_keys_in_order_of_time_and_holds_beyond_them()
     {
-        var curve = Curve.Smooth((0, 0), (0.1f, 0.9f), (1, 1), (2, -1));
+        var curve = Curve.Linear((0, 0), (2, -1), (1, 1));
 
-        Assert.Equal([0, 0.9f, 1, -1], new[] { -5, 0.1f, 1, 5 }.Select(curve.Evaluate));
-        Assert.All(Enumerable.Range(0, 200), i => Assert.InRange(curve.Evaluate(i / 100f), -1, 1));
+        Assert.Equal([0, 0.25f, 1, 0, -1], new[] { -5, 0.25f, 1, 1.5f, 5 }.Select(curve.Evaluate));
     }
 
     private static void Near(Vector3 expected, Vector3 actual) =>

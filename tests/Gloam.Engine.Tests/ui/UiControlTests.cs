@@ -56,14 +56,15 @@ public sealed class UiControlTests : IDisposable
     [Fact]
     public void Typing_silences_shortcuts_until_enter_ends_the_edit_and_saves()
     {
-        _stage.Add(new UiTextInput { Text = "Ann", EditEnded = _log.Add }).Focus();
+        var input = _stage.Add(new UiTextInput { Text = "Ann" });
+        input.Focus();
         _stage.Add(new UiButton { Shortcut = Key.B, Clicked = () => _log.Add("palette") }, x: 200);
-        _stage.Add(new UiButton { Shortcut = Key.Enter, Clicked = () => _log.Add("save") }, x: 400);
+        _stage.Add(new UiButton { Shortcut = Key.Enter, Clicked = () => _log.Add(input.Text) }, x: 400);
 
         _stage.Step(InputEvent.KeyDown(Key.B), InputEvent.Typed("b"));
         _stage.Tap(Key.KeypadEnter);
 
-        Assert.Equal(["Annb", "save"], _log);
+        Assert.Equal(["Annb"], _log);
         Assert.False(Input.WantsText);
     }
 }

@@ -42,7 +42,7 @@ public sealed class SavesTests : IDisposable
             var value = typeof(Saves).GetProperty(key)!.GetValue(null);
             var plain = value is bool or Enum ? Convert.ToInt32(value) : value;
             Assert.Equal(expected!.ToString(), FormattableString.Invariant($"{plain}"));
-            Preferences.Remove(key);
+            Preferences.SetText(key, "to be overwritten");
         }
 
         Saves.Save();

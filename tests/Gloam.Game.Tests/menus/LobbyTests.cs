@@ -159,9 +159,9 @@ public class LobbyTests
         var label = game.Windows.Menu._playerNameTitle;
         var drawn = label.LayOut(label.Rect.Extent);
         Assert.Equal((name, name), (Saves.PlayerName, label.Text));
-        Assert.Equal(1, drawn.LineCount);
+        Assert.Single(drawn.Glyphs.ToArray().DistinctBy(glyph => glyph.Position.Y));
         Assert.InRange(drawn.Size.X, 1, label.Rect.Extent.X);
-        Assert.True(drawn.IsCut || drawn.Glyphs.Length >= name.Count(letter => letter != ' '));
+        Assert.True(drawn.Glyphs[^1].CodePoint == '…' || drawn.Glyphs.Length >= name.Count(letter => letter != ' '));
     }
 
     [Fact]

@@ -80,7 +80,7 @@ internal sealed partial class Flats(SceneResources resources, QuadQueue quads, L
             color *= new Color(light.X, light.Y, light.Z);
         }
 
-        var quad = Quad.Around(centre, right * half.X, up * half.Y, Quad.Tint(color, shown.Additive ? 1 : 0));
+        var quad = Quad.Around(centre, right * half.X, up * half.Y, Quad.Tint(color, 0));
         quads.Add(quad, resources.Textures.Get(sprite.Texture), view.DepthOf(centre));
     }
 
@@ -107,8 +107,8 @@ internal sealed partial class Flats(SceneResources resources, QuadQueue quads, L
         var last = line.PointCount - 1;
         for (var i = 0; i <= last; i++)
         {
-            var point = PointOf(line, i);
-            var along = PointOf(line, Math.Min(i + 1, last)) - PointOf(line, Math.Max(i - 1, 0));
+            var point = line.Points[i];
+            var along = line.Points[Math.Min(i + 1, last)] - line.Points[Math.Max(i - 1, 0)];
 
             // The dot is faint at its edges, so the ribbon is wider than the line looks.
             var side = Vector3.Cross(along, point - view.Eye).Direction() * line.Width;
@@ -125,9 +125,6 @@ internal sealed partial class Flats(SceneResources resources, QuadQueue quads, L
             before = here;
         }
     }
-
-    private static Vector3 PointOf(LineView line, int index) =>
-        line.IsLocal ? line.Owner.ToWorldPoint(line.Points[index]) : line.Points[index];
 
     private void AddShadow(BlobShadow shadow, in View view)
     {

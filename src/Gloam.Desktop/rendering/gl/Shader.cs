@@ -34,9 +34,6 @@ internal sealed unsafe class Shader : IDisposable
 
     public void Set(string name, Vector4 value) => _gl.Uniform4(Find(name), value);
 
-    /// <summary>Sets a matrix that the shader applies as <c>matrix * vector</c>.</summary>
-    public void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Find(name), 1, false, &value.M11);
-
     public void Set(string name, ReadOnlySpan<Vector4> values)
     {
         fixed (Vector4* first = values)

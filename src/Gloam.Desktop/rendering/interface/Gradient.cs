@@ -18,8 +18,7 @@ internal readonly record struct Gradient(Vector4 Middle, Vector4 Change = defaul
     public static Gradient Of(UiShape shape, Color tint, Vector2 half, in UiPose pose)
     {
         var (from, to) = (Shade(shape.Top * tint, pose), Shade(shape.Bottom * tint, pose));
-        var direction = shape.Sideways ? new Vector2(1 / half.X, 0) : new Vector2(0, -1 / half.Y);
-        return new Gradient((from + to) / 2, (to - from) / 2, direction);
+        return new Gradient((from + to) / 2, (to - from) / 2, new Vector2(0, -1 / half.Y));
     }
 
     public Vector4 At(Vector2 local) => Middle + Change * Math.Clamp(Vector2.Dot(local, Direction), -1, 1);

@@ -119,7 +119,7 @@ internal sealed class PictureStudio(SceneResources resources) : IDisposable
         _target.Bind(width, height);
         _gl.ClearColor(0, 0, 0, 0);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
-        _renderer.Draw(_stage, picture.Light ?? _stage.Atmosphere ?? StudioLight, view, _stage.Atmosphere is not null);
+        _renderer.Draw(_stage, _stage.Atmosphere ?? StudioLight, view, _stage.Atmosphere is not null);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         Attach(texture.Handle);

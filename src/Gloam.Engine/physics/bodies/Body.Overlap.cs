@@ -2,7 +2,7 @@ namespace Gloam.Engine;
 
 public sealed partial class Body
 {
-    /// <summary>Whether any of its solid colliders lies deeper than so many metres in a solid on these layers.</summary>
+    /// <summary>Whether a solid collider of it lies deeper than so many metres in a solid on these layers.</summary>
     public bool IsEmbeddedIn(LayerMask layers, float depth)
     {
         var simulation = Simulation.Current;

@@ -178,7 +178,7 @@ public sealed partial class Body
         rigid.Friction = Friction;
         rigid.Restitution = Bounciness;
         var angularDrag = MathF.Max(AngularDrag, Joint is null ? 0 : RagdollJoint.LimbDrag);
-        rigid.Damping = (Maths.Clamp01(Drag * Clock.FrameSeconds), Maths.Clamp01(angularDrag * Clock.FrameSeconds));
+        rigid.Damping = (0, Maths.Clamp01(angularDrag * Clock.FrameSeconds));
         _massOffset = MassOffset(Layout);
         _isTuned = true;
         Wake();

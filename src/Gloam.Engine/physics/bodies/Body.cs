@@ -52,13 +52,6 @@ public sealed partial class Body : Component
         set => Tune(ref field, value > 0 && float.IsFinite(value) ? value : field);
     } = 1;
 
-    /// <summary>How quickly it loses speed in the air, as a share of it each second.</summary>
-    public float Drag
-    {
-        get;
-        set => Tune(ref field, value >= 0 ? value : field);
-    }
-
     /// <summary>How quickly it loses spin, as a share of it each second.</summary>
     public float AngularDrag
     {

@@ -14,7 +14,6 @@ internal sealed class ProjectileFlight(ColliderIndex index, CollisionRules rules
     {
         if (body.UseGravity)
             body.Velocity += gravity * seconds;
-        body.Velocity *= 1 - Maths.Clamp01(body.Drag * seconds);
 
         var collider = body.Colliders[0];
         var ball = Capsule.Sphere(collider.Shape.Centre, body.Layout.CoreThickness);

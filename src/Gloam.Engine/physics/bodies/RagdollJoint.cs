@@ -20,9 +20,6 @@ public sealed class RagdollJoint : Component
     /// <summary>What it hangs from; the nearest body above unless set.</summary>
     public Body? Connected { get; set; }
 
-    /// <summary>The pivot, in the object's space.</summary>
-    public Vector3 Anchor { get; set; }
-
     /// <summary>The direction of the limb, in the object's space.</summary>
     public Vector3 Axis { get; set; } = Vector3.UnitY;
 
@@ -52,7 +49,7 @@ public sealed class RagdollJoint : Component
 
         Release();
         _positionWhenConnected ??= Owner.LocalPosition;
-        Add<BallSocket>(holder, limb).Initialize(Owner.ToWorldPoint(Anchor));
+        Add<BallSocket>(holder, limb).Initialize(Owner.Position);
         var built = Connected.Owner.Rotation * _builtRotation;
         if (HingeAxis is { } hinge)
             LimitBend(holder, limb, built, hinge.Direction());

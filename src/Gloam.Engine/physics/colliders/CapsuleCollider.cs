@@ -1,6 +1,6 @@
 namespace Gloam.Engine;
 
-/// <summary>A cylinder with round ends.</summary>
+/// <summary>A cylinder with round ends, along its object's up axis.</summary>
 public sealed class CapsuleCollider() : Collider(new RoundShape())
 {
     public float Radius
@@ -16,20 +16,11 @@ public sealed class CapsuleCollider() : Collider(new RoundShape())
         set => Change(ref field, value);
     } = 2;
 
-    /// <summary>The direction of its length, in the object's space.</summary>
-    public Vector3 Axis
-    {
-        get;
-        set => Change(ref field, value.Direction());
-    } = Vector3.UnitY;
-
     private protected override void FitShape()
     {
         var scale = Vector3.Abs(Owner.WorldScale);
-        var across = scale * Vector3.SquareRoot(Vector3.Max(Vector3.One - Axis * Axis, Vector3.Zero));
-        var radius = Radius * MathF.Max(across.X, MathF.Max(across.Y, across.Z));
-        var along = Axis * Owner.WorldScale;
-        var halfAxis = Owner.ToWorldDirection(along.Direction()) * MathF.Max(Height * along.Length() / 2 - radius, 0);
+        var radius = Radius * MathF.Max(scale.X, scale.Z);
+        var halfAxis = Owner.ToWorldDirection(Vector3.UnitY) * MathF.Max(Height * scale.Y / 2 - radius, 0);
         ((RoundShape)Shape).Set(new Capsule(Owner.ToWorldPoint(Centre), halfAxis, radius));
     }
 }

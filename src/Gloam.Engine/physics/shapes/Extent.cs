@@ -3,8 +3,6 @@ namespace Gloam.Engine;
 /// <summary>A box along the world's axes, for ruling out what is far away.</summary>
 internal readonly record struct Extent(Vector3 Min, Vector3 Max)
 {
-    public Vector3 Centre => (Min + Max) / 2;
-
     public static Extent Around(Vector3 centre, Vector3 half) => new(centre - half, centre + half);
 
     /// <summary>The reciprocal of a direction, kept finite so that <see cref="Entry"/> never meets a NaN.</summary>

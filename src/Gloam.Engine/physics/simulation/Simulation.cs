@@ -23,8 +23,6 @@ internal sealed class Simulation : IDisposable
 
     public static Simulation Current => PerWorld<Simulation>.Value;
 
-    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
-
     public ColliderIndex Index { get; } = new();
 
     public CollisionRules Rules { get; } = new();
@@ -52,7 +50,7 @@ internal sealed class Simulation : IDisposable
             body.Joint?.Connect();
 
         _contacts.FindContacts(_bodies);
-        Solver.Step(seconds, Gravity);
+        Solver.Step(seconds, PhysicsWorld.Gravity);
         foreach (var body in _bodies)
             body.TakeSolution();
 
@@ -60,7 +58,7 @@ internal sealed class Simulation : IDisposable
         foreach (var body in _bodies)
         {
             if (body.IsProjectile)
-                _flight.Advance(body, seconds, Gravity);
+                _flight.Advance(body, seconds, PhysicsWorld.Gravity);
         }
 
         // Components hear of it only now that all is settled, so they are free to change anything.

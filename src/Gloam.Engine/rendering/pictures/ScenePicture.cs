@@ -15,7 +15,4 @@ public abstract class ScenePicture(string name, int width, int height)
 
     /// <summary>How much of the picture a framed tree fills.</summary>
     public float Fill { get; set; } = 0.9f;
-
-    /// <summary>Light to use in place of the tree's own or the studio's.</summary>
-    public Atmosphere? Light { get; set; }
 }

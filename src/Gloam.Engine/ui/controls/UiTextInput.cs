@@ -13,8 +13,6 @@ public sealed class UiTextInput : UiControl
     private int _caret;
     private float _caretMovedAt;
 
-    public Action<string>? Changed { get; set; }
-    public Action<string>? EditEnded { get; set; }
     public UiText? Label { get; set; }
 
     /// <summary>Shown while the text is empty.</summary>
@@ -51,7 +49,7 @@ public sealed class UiTextInput : UiControl
 
     public void Focus()
     {
-        UiRouter.Current.SetFocus(this);
+        UiRouter.Current.Focus = this;
         Replace(_text, _text.Length);
     }
 
@@ -104,7 +102,7 @@ public sealed class UiTextInput : UiControl
     protected override void OnDisabled()
     {
         if (IsFocused)
-            UiRouter.Current.SetFocus(null);
+            UiRouter.Current.Focus = null;
     }
 
     private protected override void OnPressed(in PointerEvent pointer)
@@ -142,14 +140,8 @@ public sealed class UiTextInput : UiControl
 
     private void Replace(string text, int caret)
     {
-        _caret = caret;
-        _caretMovedAt = Clock.RealNow;
-        if (text == _text)
-            return;
-
-        _text = text;
+        (_text, _caret, _caretMovedAt) = (text, caret, Clock.RealNow);
         Label?.Text = text;
-        Changed?.Invoke(text);
     }
 
     private void Show()

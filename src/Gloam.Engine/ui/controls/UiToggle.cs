@@ -52,7 +52,7 @@ public sealed class UiToggle : UiClickable
 
     protected override void OnDestroy() => Group = null;
 
-    private protected override void Activate() => IsOn = !IsOn || Group is { AllowsNone: false };
+    private protected override void Activate() => IsOn = !IsOn || Group is not null;
 
     private void ShowMarks()
     {

@@ -12,9 +12,6 @@ public sealed record UiShape
     public Color Top { get; init; } = Color.White;
     public Color Bottom { get; init; } = Color.White;
 
-    /// <summary>Runs the gradient from the left (<see cref="Top"/>) to the right instead.</summary>
-    public bool Sideways { get; init; }
-
     /// <summary>The width over which the edge fades inward, for glows.</summary>
     public float Softness { get; init; }
 

@@ -9,7 +9,7 @@ internal sealed class UiRouter
     public static UiRouter Current => PerWorld<UiRouter>.Value;
 
     public UiControl? Hovered { get; private set; }
-    public UiTextInput? Focus { get; private set; }
+    public UiTextInput? Focus { get; set; }
     public Action<UiClickable>? AnyClicked { get; set; }
 
     public void Press(int finger, Vector2 position)
@@ -18,7 +18,7 @@ internal sealed class UiRouter
         Track(finger, position);
         var hit = UiPointer.HitAt(position);
         if (UiPointer.ControlOf(hit) != Focus)
-            SetFocus(null);
+            Focus = null;
 
         var touch = new UiTouch(finger, position);
         _touches.Add(touch);
@@ -63,7 +63,7 @@ internal sealed class UiRouter
 
         // Enter and Escape end the editing and then go on to save or to close the window.
         if (key is Key.Enter or Key.Escape)
-            SetFocus(null);
+            Focus = null;
 
         if (Focus is not null)
             Focus.Edit(key);
@@ -76,14 +76,6 @@ internal sealed class UiRouter
         foreach (var touch in _touches)
             touch.ReportMoves();
         Hovered = _mouse is { } mouse ? UiPointer.ControlAt(mouse) : null;
-    }
-
-    public void SetFocus(UiTextInput? input)
-    {
-        var before = Focus;
-        Focus = input;
-        if (before != input)
-            before?.EditEnded?.Invoke(before.Text);
     }
 
     private void Track(int finger, Vector2? position)

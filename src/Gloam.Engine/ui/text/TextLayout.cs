@@ -23,10 +23,6 @@ public sealed class TextLayout
     public float FontSize { get; private set; }
 
     public Vector2 Size { get; private set; }
-    public int LineCount => _lines.Count;
-
-    /// <summary>Whether the end was cut off because even the smallest size was too wide.</summary>
-    public bool IsCut { get; private set; }
 
     internal static bool IsIdeograph(int codePoint) =>
         codePoint is (>= 0x2E80 and <= 0xD7FF) or (>= 0xF900 and <= 0xFFEF) or >= 0x20000;
@@ -34,7 +30,6 @@ public sealed class TextLayout
     internal void Build(string text, in TextStyle style, Vector2 box, ITextMeasurer measurer)
     {
         FontSize = style.FontSize;
-        IsCut = false;
         BreakLines(text, style, box.X, measurer);
 
         // A box without a size is only a point to align the text on.
@@ -126,7 +121,6 @@ public sealed class TextLayout
         _lines.Clear();
         Size = Vector2.Zero;
         EndLine(0, _glyphs.Count);
-        IsCut = true;
     }
 
     private void Align(Vector2 alignment, Vector2 box)
