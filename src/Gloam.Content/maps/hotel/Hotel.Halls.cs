@@ -85,7 +85,7 @@ internal static partial class Hotel
         {
             Staircase(map, new(side * StairMiddle, 0, StairFoot), Balcony - StairFoot, StairWidth);
             map.Place(Column, new(side * 3.8f, 0, Balcony));
-            map.Place(LaidTable, new(side * 6, 0, 12.5f), yaw: side * 30);
+            map.Place(LaidTable, new(side * 5.1f, 0, 13.5f), yaw: side * 30);
             map.Place(PottedPalm, new(side * 10.8f, 0, 20.8f));
         }
 

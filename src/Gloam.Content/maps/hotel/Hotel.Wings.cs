@@ -90,6 +90,7 @@ internal static partial class Hotel
             var from = i * OuterRoomLength - EndWall;
             var room = Add(suites[i].Decor, CorridorOutside, OuterWall, from, from + OuterRoomLength);
             Furnish(map, suites[i], room.Centre, yaw: side * 90, Window);
+            map.NoLoot(room.Centre + Vector3.UnitZ * (i % 2 == 1 ? 4 : -4), new(RoomDepth, 5));
             BlindEnd(map, new(side * (CorridorOutside + EndDoorInset), level, room.Centre.Z), room, north: i % 2 == 1);
             Door(CorridorOutside, room.Centre.Z, yaw: 90);
             if (i % 2 == 1)
@@ -128,11 +129,16 @@ internal static partial class Hotel
     private static void Furnish(MapBuilder map, Suite suite, Vector3 centre, float yaw, Prop? between)
     {
         const float Bay = 3.75f;
+        const float BayWidth = 5.5f;
         const float Wall = RoomDepth / 2 - Interior.Shell;
         using var frame = map.At(centre, yaw);
         map.Place(Pendant, new(0, 0, -0.5f));
         map.Patch(Brass.Shaded(0.8f), new(0, 0, -1.8f), new(7.2f, 2.4f));
         map.Patch(suite.Decor.Floor == RedCarpet ? BlueCarpet : RedCarpet, new(0, 0, -1.8f), new(7, 2.2f));
+
+        // Loot belongs in the lanes between the doors, where it is seen and run over.
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            map.NoLoot(new(side * Bay, 0, RoomDepth / 4), new(BayWidth, RoomDepth / 2));
         map.Place(suite.Left, new(-Bay, 0, Wall), yaw: 180);
         map.Place(suite.Right, new(Bay, 0, Wall), yaw: 180);
         map.Place(Picture, new(-Bay, 0, -Wall));

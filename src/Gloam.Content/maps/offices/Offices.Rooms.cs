@@ -12,6 +12,7 @@ internal static partial class Offices
         var mesh = map.Mesh;
         var stone = Surfaces.Concrete.Tinted(0xD4CCB0);
         map.Block(stone, Vector3.Zero, new(7, Terrace, 7));
+        map.NoLoot(new(0, Terrace, 0), new(3));
         map.Disc(Surfaces.Grass, new(0, Terrace, 0), 2.4f);
         map.Place(Props.TreeIn(0xFFB040), new(0, Terrace, 0), scale: 0.85f);
         mesh.Paint(Steel).Box(new(0, CourtCeiling - 0.03f, 0), new(9.8f, 0.06f, 9.8f)).Glow(0xC8E8FF);
@@ -177,7 +178,7 @@ internal static partial class Offices
             .Glow(0xFFD040).Around(5, () => mesh.Cone(new(0, 1.42f, 0.18f), 0.025f, 0.22f, sides: 3));
         map.Lamp(new(0, 1.9f, 0), 0xFF9060, range: 6, intensity: 0.6f);
         Sign(map, "HAPPY LAST DAY", 0xD0406C, Vector3.Zero);
-        map.Scatter(Balloons, Vector3.Zero, new(18, 14), count: 7, clearance: 0);
+        map.Scatter(Balloons, Vector3.Zero, new(18, 14), count: 7, clearance: 2.5f);
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
             using var half = map.At(Vector3.Zero, yaw);

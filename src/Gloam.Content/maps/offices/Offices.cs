@@ -30,7 +30,7 @@ internal static partial class Offices
         map.Seal(Vector3.Zero, new(Size), CourtCeiling);
         map.SpawnArea(new(0, 0, -7), radius: 48);
         map.PlayerSpawn(new(-1, 0, -19.5f));
-        map.Viewpoint("cubicles", from: new(-7.6f, 2.1f, 11.6f), toward: new(2, 1.1f, 17.5f));
+        map.Viewpoint("cubicles", from: new(-7.6f, 2.1f, 11.6f), toward: new(2, 1.1f, 16.2f));
         map.Viewpoint("court", from: new(-7, 1.7f, -7.5f), toward: new(0, 3, 0));
         map.Viewpoint("pillars", from: new(14.6f, 1.7f, -14), toward: new(16, 1.6f, 6));
         map.Viewpoint("flood", from: new(12, 1.7f, -23), toward: new(26, 1.2f, -26));
@@ -47,8 +47,8 @@ internal static partial class Offices
         foreach (var (room, furnish, light, working) in departments)
         {
             using var frame = map.At(room.Centre);
-            furnish(map);
             Neglect(map, room);
+            furnish(map);
             if (room.Height == CourtCeiling)
                 continue;
 
@@ -66,7 +66,7 @@ internal static partial class Offices
             Fittings = [WallFitting],
             FittingStep = 4,
         };
-        var open = stale with { Floor = Surfaces.Carpet.Tinted(0x8C9470) };
+        var open = stale with { Floor = Surfaces.Carpet.Tinted(0xA0A070) };
         var green = stale with { Walls = StalePaper.Tinted(0xB4C898) };
         var tiled = stale with { Floor = Surfaces.Tiles.Tinted(0xC8D0B8), Dado = Surfaces.Tiles.Tinted(0xE09858) };
         var cold = stale with { Floor = Surfaces.Tiles.Tinted(0x8C9CB0), Walls = StalePaper.Tinted(0xA8B8C8) };
