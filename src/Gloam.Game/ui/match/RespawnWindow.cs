@@ -3,7 +3,7 @@ using static Gloam.Configuration;
 
 namespace Gloam;
 
-/// <summary>The window after a knock-down or a round's end, and the ways on from there: respawn, next round, menu.</summary>
+/// <summary>The window after a knock-down or a round's end, and the ways on: respawn, next round, menu.</summary>
 public sealed partial class RespawnWindow : WindowCore
 {
     private const int RandomSkinCount = 30;
@@ -33,9 +33,7 @@ public sealed partial class RespawnWindow : WindowCore
         _background ??= Find<UiImage>();
         Windows.Game.ShowPlayAsGloamer(false);
         _isEndOfRound = endOfRound;
-        _selectedType = Player.PlayerType;
-        _respawnWithWeaponButton.Active = PlayerIsHuman;
-        _respawnWithSkinButton.Active = !PlayerIsHuman;
+        SelectPlayerType(PlayerIsHuman);
         _bottomButtons.OffsetMin = _bottomButtons.OffsetMin with { Y = 0 };
 
         _titleLabel.Text = endOfRound ? $"第 {CurrentLevel.CurrentRound} 轮结束" : "你被击倒";
@@ -64,7 +62,14 @@ public sealed partial class RespawnWindow : WindowCore
         Windows.Scoreboard.Hide();
     }
 
-    public void SelectPlayerType(bool isHuman) => _selectedType = isHuman ? PlayerType.Human : PlayerType.Gloamer;
+    public void SelectPlayerType(bool isHuman)
+    {
+        _selectedType = isHuman ? PlayerType.Human : PlayerType.Gloamer;
+
+        // The video's prize suits the present side only: a Gloamer holds no weapon, and a Human wears no face.
+        _respawnWithWeaponButton.Active = PlayerIsHuman && isHuman;
+        _respawnWithSkinButton.Active = !PlayerIsHuman && !isHuman;
+    }
 
     public void Respawn() => Callback_Respawn();
 
