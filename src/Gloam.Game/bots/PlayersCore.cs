@@ -1,6 +1,6 @@
 namespace Gloam;
 
-/// <summary>What all bots share: health, side and name, turning, the pace of their walk, and the puff they die in.</summary>
+/// <summary>What all bots share: health, side and name, turning, and the pace of their walk.</summary>
 public abstract class PlayersCore : Component
 {
     public const float FullHealth = 100;
@@ -25,7 +25,9 @@ public abstract class PlayersCore : Component
 
     protected static bool RoundEnded => Interface.Instance.GameStatus == Interface.StatusOfGame.RoundEnd;
 
-    protected static bool GameIsOn => Interface.Instance.GameStatus == Interface.StatusOfGame.Game;
+    // While a match loads, the status is still that of the match before.
+    protected static bool GameIsOn =>
+        Interface.Instance.GameStatus == Interface.StatusOfGame.Game && !Interface.Instance.Windows.Loading.Opened;
 
     /// <summary>One frame's turn toward a point, about the vertical axis only.</summary>
     public void LookAtTarget(Vector3 to)
