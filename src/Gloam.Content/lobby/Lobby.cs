@@ -21,6 +21,9 @@ public static class Lobby
         var camera = pivot.AddChild("Camera", Eye - Focus);
         camera.LocalRotation = Rotations.Looking(Focus - Eye);
         camera.Add(new Camera { FieldOfView = 52, Priority = -1 });
+
+        // With no ears at all, the last shots of a match that was just left would ring out at full volume.
+        camera.Add(new SoundListener());
         return lobby;
     }
 

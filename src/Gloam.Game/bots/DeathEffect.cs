@@ -7,7 +7,8 @@ public static class DeathEffect
 
     public static void Show(Vector3 position, float scale = 1)
     {
-        var effect = Assets.Load<Template>("Prefabs/Effects/GloamerDeathEffect").Place(position);
+        var effect = Assets.Load<Template>("Prefabs/Effects/GloamerDeathEffect")
+            .Place(position, parent: Map.Instance.CurrentLevel.Owner);
         effect.LocalScale *= scale;
         effect.Destroy(Lifetime);
     }

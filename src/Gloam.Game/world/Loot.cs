@@ -61,7 +61,7 @@ public sealed class Loot : Component
     {
         var taker = _lastTarget.Exists() ? _lastTarget.FindInParents<IPlayer>() : null;
         taker?.PickUpLoot(_type);
-        _pickUpEffect?.Place(Owner.Position).Destroy(EffectSeconds);
+        _pickUpEffect?.Place(Owner.Position, parent: Owner.Parent).Destroy(EffectSeconds);
 
         // What a bot picks up is no business of the player's weapon or quests.
         if (taker is Player player)

@@ -80,6 +80,7 @@ public sealed class MapPlan(string name, Prop describe) : SceneryPlan(name, desc
         var camera = map.AddChild("Spectating camera", view.Position);
         camera.LocalRotation = view.Rotation;
         camera.Active = false;
+        camera.Add(new SoundListener());
         return camera.Add(new Camera { FieldOfView = view.FieldOfView });
     }
 
