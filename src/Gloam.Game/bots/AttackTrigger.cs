@@ -18,7 +18,8 @@ public sealed class AttackTrigger : StateBehaviour
 
     public override void OnStateEntered(Animator animator, in StateInfo state)
     {
-        _attackPoint ??= animator.FindInParents<Allies>()?.AttackRoot ?? animator.FindInParents<Gloamer>()?.IOSAttackRoot;
+        _attackPoint ??=
+            animator.FindInParents<Allies>()?.AttackRoot ?? animator.FindInParents<Gloamer>()?.IOSAttackRoot;
         _catAttack = true;
     }
 

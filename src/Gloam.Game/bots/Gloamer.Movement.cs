@@ -111,7 +111,7 @@ public sealed partial class Gloamer
     {
         while (CanHuntTarget)
         {
-            if (!RoundEnded && HeightOf(_targetPlayer) > HopAboveHeight && DistanceTo(_targetPlayer) < HopWithinDistance)
+            if (!RoundEnded && HeightOf(_targetPlayer) > HopAboveHeight && TargetIsWithin(HopWithinDistance))
                 Jump();
             yield return Wait.Seconds(Dice.Between(2f, 4f));
         }

@@ -19,7 +19,7 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
     private Animator? _myAnimator;
     private SoundListener? _audioListener;
 
-    /// <summary>In the sandbox a bot stands still and cannot be hurt until the player's first attack sets this.</summary>
+    /// <summary>A sandbox bot stands still and takes no harm until the player's first attack sets this.</summary>
     public bool SandboxCanMove { get; set; }
 
     /// <summary>Where a toilet's bite lands and a helicopter's rockets start.</summary>

@@ -2,7 +2,7 @@ using Sarnoth.Tools.Physics;
 
 namespace Gloam;
 
-/// <summary>A helicopter's rocket: it bursts on the first thing that is no Gloamer and hurts one victim there.</summary>
+/// <summary>A helicopter's rocket: it bursts on the first thing that is no Gloamer and hurts one victim.</summary>
 public sealed class HelicopterRocket : Component
 {
     private const float BlastRadius = 1;

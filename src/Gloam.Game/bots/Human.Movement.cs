@@ -125,10 +125,12 @@ public sealed partial class Human
         }
     }
 
-    private float RoomToward(Vector3 heading) =>
-        PhysicsWorld.Raycast(Owner.ToWorldPoint(_myController.Centre), heading, SightRadius, Layers.Scenery, out var hit)
-            ? hit.Distance
-            : SightRadius;
+    private float RoomToward(Vector3 heading)
+    {
+        var waist = Owner.ToWorldPoint(_myController.Centre);
+        var isBlocked = PhysicsWorld.Raycast(waist, heading, SightRadius, Layers.Scenery, out var hit);
+        return isBlocked ? hit.Distance : SightRadius;
+    }
 
     private Vector3 PickDestination()
     {

@@ -2,7 +2,7 @@ using Vorrin.Saves;
 
 namespace Gloam;
 
-/// <summary>The bookkeeping when a bot is killed: the killer's score and, for the player, experience and quests.</summary>
+/// <summary>The bookkeeping of a bot's death: the killer's score and the player's experience and quests.</summary>
 public static class KillReport
 {
     public static void File(IPlayer victim, IPlayer? attacker)

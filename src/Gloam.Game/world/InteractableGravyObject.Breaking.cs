@@ -28,7 +28,8 @@ public sealed partial class InteractableGravyObject
             return;
 
         Health -= damage;
-        _rigidbody?.AddExplosionImpulse(_damageEffectMult * HitImpulse, point, _damageEffectMult * BlastRadius, HitLift);
+        _rigidbody?.AddExplosionImpulse(
+            _damageEffectMult * HitImpulse, point, _damageEffectMult * BlastRadius, HitLift);
         GameLog.Info(Health.ToString(CultureInfo.InvariantCulture));
         if (Health <= 0)
             Break();

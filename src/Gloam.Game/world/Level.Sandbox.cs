@@ -53,11 +53,12 @@ public sealed partial class Level
     private static Vector3 BotPlacementPoint()
     {
         var start = AheadOfPlayer(PlacementReach);
+        var walkable = Navigation.AreaMask(NavAreas.Walkable);
         var point = start;
         for (var step = 0; step < PlacementSteps; step++)
         {
             point += Scatter();
-            if (Navigation.Sample(point, PlacementSnapDistance, Navigation.AreaMask(NavAreas.Walkable), out var snapped))
+            if (Navigation.Sample(point, PlacementSnapDistance, walkable, out var snapped))
                 return snapped;
         }
 

@@ -32,7 +32,7 @@ public sealed class LootManager : Singleton<LootManager>
     public Loot SpawnLoot(Loot.Type type, Vector3 position) =>
         Assets.Load<Template>($"Prefabs/Loot/Loot_{type}").Place(position, parent: Owner).Find<Loot>()!;
 
-    /// <summary>Makes room for another. Launchers and wings keep their places: they are rationed by the round.</summary>
+    /// <summary>Makes room for another. Launchers and wings keep theirs: they are rationed by the round.</summary>
     public void RemoveLoot(Loot loot) => _ = _shotguns.Remove(loot) || _weapons20.Remove(loot) || _loots.Remove(loot);
 
     public void ForceClear()
@@ -137,7 +137,8 @@ public sealed class LootManager : Singleton<LootManager>
             yield return hasRoom;
 
             var type = drawType();
-            var point = NavMeshTools.RandomPoint(Owner.Position, Map.Instance.CurrentLevel.SpawnerRadius, NavAreas.Loot);
+            var radius = Map.Instance.CurrentLevel.SpawnerRadius;
+            var point = NavMeshTools.RandomPoint(Owner.Position, radius, NavAreas.Loot);
             var above = point + Vector3.UnitY * NoLootProbeHeight;
             if (!PhysicsWorld.Raycast(above, -Vector3.UnitY, NoLootProbeLength, LayerMask.Of(Layers.NoLoot), out _))
                 placed.Add(SpawnLoot(type, point));

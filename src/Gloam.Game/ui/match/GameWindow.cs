@@ -2,7 +2,7 @@ using Kestrow.Brasswick.Interface;
 
 namespace Gloam;
 
-/// <summary>The heads-up display, which also keeps the round's clock. It stays on and switches its inner root.</summary>
+/// <summary>The heads-up display, which also keeps the round's clock. Only its inner root is switched.</summary>
 public sealed partial class GameWindow : WindowCore
 {
     internal const float RunBarHeight = 58;
@@ -46,7 +46,8 @@ public sealed partial class GameWindow : WindowCore
         _changeCameraButton.Active = PlayerIsGloamer;
         _wallVisionButton.Active = PlayerIsGloamer && !WallVisionOn;
         _jumpButton.Find<UiRect>()!.AnchoredPosition = JumpButtonPosition;
-        _constructMoveButton.Owner.Active = CurrentLevel.Exists() && CurrentLevel.CurrentGameType == Level.GameType.Sandbox;
+        _constructMoveButton.Owner.Active =
+            CurrentLevel.Exists() && CurrentLevel.CurrentGameType == Level.GameType.Sandbox;
         PlaceAtHeight(_weaponPanel.Owner, WeaponPanelHeight);
         UpdateWeapon();
         ChangeMoveToolColor(canMove: false, force: false);

@@ -21,7 +21,8 @@ public sealed class ScoreboardWindow : WindowCore
     /// <summary>As of the last opening. A tie goes to the Gloamers.</summary>
     public bool HumansWins { get; private set; }
 
-    private static List<IPlayer> Combatants => Map.Instance.CurrentLevel.FindAllInChildren<IPlayer>(includeInactive: true);
+    private static List<IPlayer> Combatants =>
+        Map.Instance.CurrentLevel.FindAllInChildren<IPlayer>(includeInactive: true);
 
     public override void Show()
     {

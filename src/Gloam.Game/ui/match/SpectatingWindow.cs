@@ -1,6 +1,6 @@
 namespace Gloam;
 
-/// <summary>What a player knocked out of a death-match sees: the arena from above, and a last offer to return.</summary>
+/// <summary>What a player knocked out of a death-match sees: the arena from above, and an offer to return.</summary>
 public sealed class SpectatingWindow : WindowCore
 {
     private const float OfferSeconds = 5;
