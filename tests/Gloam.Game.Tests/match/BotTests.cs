@@ -19,6 +19,77 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void A_gloamer_hops_to_snatch_the_player_off_a_ledge()
+    {
+        using var game = TestGame.InQuietRound(MapType.Deathmatch);
+        var gloamer = Wake(game.Level.Gloamers[0], Ahead(game, 30));
+        var restingHeight = gloamer._previewRoot.LocalPosition.Y;
+        game.Wait(6);
+        var below = Ahead(game, 0.5f);
+        var ledge = game.Player.Owner.Position + Vector3.UnitY * 2.5f;
+        Scene.Add("Ledge").Add(new BoxCollider { Centre = ledge, Size = new Vector3(1, 0.1f, 1) });
+        game.Teleport(ledge + Vector3.UnitY * 0.1f);
+
+        gloamer.ForceMoveToPoint(below);
+        game.WaitUntil(() => game.Player.IsDead, limit: 5);
+        Assert.InRange(gloamer._previewRoot.LocalPosition.Y - restingHeight, 1.2f, 1.5f);
+
+        game.Wait(1);
+        Assert.Equal(restingHeight, gloamer._previewRoot.LocalPosition.Y, precision: 3);
+    }
+
+    [Fact]
+    public void A_gloamer_that_gets_no_nearer_to_its_point_picks_another()
+    {
+        using var game = TestGame.InQuietRound();
+        var agent = Wake(game.Level.Gloamers[0], game.Level.Gloamers[0].Owner.Position).Find<NavAgent>()!;
+        agent.IsStopped = true;
+        game.Wait(6);
+        var point = agent.Destination;
+
+        game.Wait(1);
+        Assert.Equal(point, agent.Destination);
+        game.WaitUntil(() => agent.Destination != point, limit: 2);
+    }
+
+    [Fact]
+    public void Bots_stand_from_the_end_of_a_round_and_gloamers_through_the_next_countdown()
+    {
+        using var game = TestGame.InRound();
+        game.Wait(10);
+        game.Windows.Game.HideAllTimers();
+        game.Windows.Game.EndRound();
+        game.Wait(0.5f);
+        AssertStanding<PlayersCore>();
+
+        game.Windows.Respawn.Respawn();
+        AssertStanding<Gloamer>();
+
+        void AssertStanding<T>()
+            where T : PlayersCore
+        {
+            var bots = game.Level.FindAllInChildren<T>().Where(bot => !bot.IsDead).ToList();
+            var places = bots.ToDictionary(bot => bot, bot => bot.Owner.Position);
+            game.Wait(4);
+            Assert.All(bots, bot => Assert.InRange((bot.Owner.Position - places[bot]).Flat().Length(), 0, 0.6f));
+        }
+    }
+
+    [Fact]
+    public void Humans_that_fall_off_the_map_die_and_nobody_scores()
+    {
+        using var game = TestGame.InQuietRound();
+        game.Wait(Data.PlayerNonDamageTime + 0.1f);
+        var volume = Scene.Find<BottomPlayersKiller>()!.Owner.Position;
+        var human = Wake(game.Level.Humans[0], volume + Vector3.UnitX * 5);
+        game.Teleport(volume);
+        game.Step(3);
+
+        Assert.True(human.IsDead && game.Player.IsDead);
+        Assert.Equal(0, game.Level.FindAllInChildren<IPlayer>(true).Sum(combatant => combatant.PlayerInfo.Score));
+    }
+
+    [Fact]
     public void Armed_humans_shoot_gloamers_which_come_back_after_the_respawn_time()
     {
         using var game = TestGame.InRound();
@@ -79,7 +150,10 @@ public sealed class BotTests
 
         // A parapet on three sides, so that heading straight for the path is mostly no use.
         foreach (var side in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ })
-            Scene.Add("Parapet").Add(new BoxCollider { Centre = roof + side * 1.5f, Size = new Vector3(3) - Vector3.Abs(side) * 2.8f });
+        {
+            var size = new Vector3(3) - Vector3.Abs(side) * 2.8f;
+            Scene.Add("Parapet").Add(new BoxCollider { Centre = roof + side * 1.5f, Size = size });
+        }
 
         var human = Wake(game.Level.Humans[0], roof + Vector3.UnitY * 0.2f);
 

@@ -58,5 +58,23 @@ public sealed class LootTests
         Assert.Equal([(int)Weapon_14], quests);
     }
 
-    private static int Count(params Loot.Type[] types) => Scene.FindAll<Loot>().Count(loot => types.Contains(loot._type));
+    [Fact]
+    public void A_weapon_that_a_bot_takes_leaves_the_skin_of_the_players_weapon_alone()
+    {
+        using var game = TestGame.InQuietRound();
+        game.Player.PickUpLoot(Weapon_3);
+        var weapon = game.Player.CharacterCore.GetInventory().GetEquipped()!;
+        List<Material> Skin() => [.. weapon.FindAllInChildren<MeshView>().SelectMany(view => view.Materials)];
+        var skin = Skin();
+        var bot = game.Level.Humans[0].Owner;
+        bot.Active = true;
+
+        var loot = LootManager.Instance.SpawnLoot(Weapon_14, bot.Position);
+        game.WaitUntil(() => !loot.Exists(), limit: 1);
+
+        Assert.Equal(skin, Skin());
+    }
+
+    private static int Count(params Loot.Type[] types) =>
+        Scene.FindAll<Loot>().Count(loot => types.Contains(loot._type));
 }

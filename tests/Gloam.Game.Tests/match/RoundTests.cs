@@ -11,13 +11,15 @@ public sealed class RoundTests
     [InlineData(MapType.Deathmatch, PlayerType.Human, 15, 24)]
     [InlineData(MapType.Deathmatch, PlayerType.Gloamer, 14, 25)]
     [InlineData(MapType.Sandbox, PlayerType.Human, 0, 0)]
-    public void A_match_fields_its_bots_and_lists_the_players_side(MapType map, PlayerType side, int gloamers, int humans)
+    public void A_match_fields_its_bots_and_lists_the_players_side(
+        MapType map, PlayerType side, int gloamers, int humans)
     {
         using var game = TestGame.AtMenu();
         game.StartMatch(map, side);
 
         var names = game.Level.FindAllInChildren<PlayersCore>(includeInactive: true).Select(bot => bot.PlayerInfo.Name);
-        Assert.Equal((side, gloamers, humans), (game.Player.PlayerType, game.Level.Gloamers.Count, game.Level.Humans.Count));
+        Assert.Equal(side, game.Player.PlayerType);
+        Assert.Equal((gloamers, humans), (game.Level.Gloamers.Count, game.Level.Humans.Count));
         Assert.Equal(gloamers + humans, names.Distinct().Count());
         Assert.Equal(map != MapType.Sandbox, game.Windows.Game.StartTimerActive);
         if (map != MapType.Sandbox)
@@ -89,6 +91,64 @@ public sealed class RoundTests
 
         Assert.True(game.Player is { IsDead: false, WeaponId: > 0 } && game.IsRoundRunning);
         Assert.False(game.Windows.Respawn.Opened);
+    }
+
+    [Theory]
+    [InlineData(PlayerType.Human, "With a weapon", "Gloamer", "Human")]
+    [InlineData(PlayerType.Gloamer, "With a new face", "Human", "Gloamer")]
+    public void The_video_respawn_is_not_offered_for_the_other_side(
+        PlayerType side, string offer, string otherTab, string ownTab)
+    {
+        using var game = TestGame.InQuietRound(side: side);
+        game.FinishRound();
+        game.Windows.Respawn.HideReward();
+
+        game.Click(otherTab);
+        Assert.False(game.Shows("With a weapon") || game.Shows("With a new face"));
+
+        game.Click(ownTab);
+        game.Click(offer);
+        game.WatchVideo();
+        Assert.True(game.Windows.Game.StartTimerActive);
+    }
+
+    [Theory]
+    [InlineData(MapType.Labyrinth, 0.5f)]
+    [InlineData(MapType.Labyrinth, 3)]
+    [InlineData(MapType.Deathmatch, 0.5f)]
+    [InlineData(MapType.Deathmatch, 3)]
+    public void A_round_that_ends_while_the_player_is_down_pays_and_leads_on(MapType map, float secondsDown)
+    {
+        using var game = TestGame.InQuietRound(map);
+        game.Wait(Data.RoundTime - secondsDown);
+        game.Player.GetDamage(100, from: null);
+        game.Wait(6);
+        Assert.True(game.Shows("第 1 轮结束") && !game.Windows.Spectating.Opened);
+        Assert.Same(Camera.Main!.Owner, Assert.Single(Scene.FindAll<SoundListener>()).Owner);
+
+        game.Click(game.Windows.Respawn._noThanksButton.Owner);
+        game.Click("Next round");
+
+        Assert.True(Saves.Coins > 0 && !game.Player.IsDead && game.Windows.Game.StartTimerActive);
+        Assert.Same(game.Player.MainCamera, Camera.Main);
+        Assert.Equal(Color.White, ScreenEffects.Instance._weaponVolume.Color);
+    }
+
+    [Fact]
+    public void A_match_leaves_no_puff_in_the_lobby_and_the_bots_of_the_next_wait_for_its_loading()
+    {
+        using var game = TestGame.InRound(MapType.Deathmatch);
+        game.Level.Gloamers[0].GetDamage(100, from: null);
+        game.Windows.Respawn.Menu();
+        game.Step();
+        Assert.DoesNotContain(Scene.FindAll<ParticleEmitter>(), puff => puff.Owner.Parent!.Name.Contains("Death"));
+
+        game.BeginLoading(MapType.Deathmatch, PlayerType.Human);
+        game.Wait(1);
+        var bots = game.Level.FindAllInChildren<PlayersCore>().ConvertAll(bot => (bot.Owner, bot.Owner.Position));
+        game.WaitUntil(() => !game.Windows.Loading.Opened, limit: 30);
+
+        Assert.All(bots, bot => Assert.InRange(Vector3.Distance(bot.Owner.Position, bot.Position), 0, 1));
     }
 
     [Fact]
