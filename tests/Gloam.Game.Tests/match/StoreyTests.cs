@@ -7,27 +7,41 @@ public sealed class StoreyTests
     private const float Upstairs = 4.4f;
 
     [Fact]
-    public void Bots_of_both_sides_climb_the_hotels_stairs()
+    public void Gloamers_climb_the_hotels_stairs()
     {
         using var game = TestGame.InRound(MapType.Hotel);
+        var climbers = new HashSet<Gloamer>();
 
-        WaitForAClimb(game, game.Level.Gloamers);
-        WaitForAClimb(game, game.Level.Humans);
-    }
-
-    // A climb starts on the ground floor and has no break in it, which rules out a respawn upstairs.
-    private static void WaitForAClimb(TestGame game, IReadOnlyList<PlayersCore> bots)
-    {
-        var climbers = new HashSet<PlayersCore>();
-        bool HasClimbed(PlayersCore bot)
+        // A climb starts on the ground floor and has no death in it, which rules out a respawn upstairs.
+        bool HasClimbed(Gloamer bot)
         {
-            if (bot.IsDead || bot is Human { _jetpackObject.Active: true })
+            if (bot.IsDead)
                 climbers.Remove(bot);
             else if (bot.Owner.Position.Y < 1)
                 climbers.Add(bot);
             return climbers.Contains(bot) && bot.Owner.Position.Y > Upstairs;
         }
 
-        game.WaitUntil(() => bots.Any(HasClimbed), limit: 60);
+        game.WaitUntil(() => game.Level.Gloamers.Exists(HasClimbed), limit: 60);
+    }
+
+    // A human bot only picks places on the floor that it is on.
+    [Fact]
+    public void Humans_roam_the_hotels_upper_floor()
+    {
+        using var game = TestGame.InRound(MapType.Hotel);
+        var starts = new Dictionary<Human, Vector3>();
+
+        bool HasRoamed(Human bot)
+        {
+            var place = bot.Owner.Position;
+            if (bot.IsDead || place.Y < Upstairs)
+                starts.Remove(bot);
+            else
+                starts.TryAdd(bot, place);
+            return starts.TryGetValue(bot, out var start) && Vector3.Distance(start, place) > 25;
+        }
+
+        game.WaitUntil(() => game.Level.Humans.Exists(HasRoamed), limit: 60);
     }
 }
