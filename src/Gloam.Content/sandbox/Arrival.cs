@@ -16,7 +16,8 @@ internal sealed class Arrival : Component
     private static readonly LayerMask Solids =
         LayerMask.Of(Layers.World, Layers.Boundary, Layers.Movable, Layers.Vehicle, Layers.Character);
 
-    private static readonly Vector3[] Ways = [Vector3.UnitY, Vector3.UnitX, -Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitZ];
+    private static readonly Vector3[] Ways =
+        [Vector3.UnitY, Vector3.UnitX, -Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitZ];
 
     /// <summary>False for a car, which no tool can fetch.</summary>
     public bool MayStayInWalls { get; init; }

@@ -146,9 +146,8 @@ public sealed class CarTests : SandboxTest
     private void AssertOnFootWithNothingInReach()
     {
         Assert.Same(Player.MainCamera, Camera.Main);
-        Assert.Equal(
-            (true, false, false, false),
-            (Hud._normalHudPanel.Active, Hud._carHudPanel.Active, Hud._getOutCarButton.Active, Hud._getInCarButton.Active));
+        Assert.True(Hud._normalHudPanel.Active);
+        Assert.All([Hud._carHudPanel, Hud._getOutCarButton, Hud._getInCarButton], part => Assert.False(part.Active));
         var start = Player.Owner.Position;
         Hold(Key.S, 0.5f);
         Assert.InRange(Vector3.Distance(start, Player.Owner.Position), 1, 4);

@@ -18,17 +18,18 @@ public sealed class PieceTests : SandboxTest
             Assert.InRange(first.rb.WorldCentreOfMass.Flat().Length(), 4.9f, 5.1f);
             Assert.Equal(first.setRbKinematicOnCollision, first.rb.IsKinematic);
 
-            InteractableGravyObject[] intruders = [Place(kind.Type), Place(ConstructType.Crate), Place(ConstructType.Wall)];
+            InteractableGravyObject[] intruders =
+                [Place(kind.Type), Place(ConstructType.Crate), Place(ConstructType.Wall)];
             for (var frame = 0; frame < 300; frame++)
             {
                 _game.Step();
-                Assert.All(intruders, piece => Assert.True(piece.rb.Velocity.Length() < 9, $"{piece} {piece.rb.Velocity} {frame}"));
+                Assert.All(intruders, piece => Assert.InRange(piece.rb.Velocity.Length(), 0, 9));
             }
 
             Assert.All(intruders, piece =>
             {
-                Assert.True(piece.rb.Velocity.Length() < 0.1f, $"{piece} moving {piece.rb.Velocity} {piece.Owner.Position}");
-                Assert.True(piece.Owner.Position.Y > -0.1f, $"{piece} sunk {piece.Owner.Position}");
+                Assert.InRange(piece.rb.Velocity.Length(), 0, 0.1f);
+                Assert.InRange(piece.Owner.Position.Y, -0.1f, 4);
             });
         });
     }

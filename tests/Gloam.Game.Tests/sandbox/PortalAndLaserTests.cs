@@ -87,7 +87,8 @@ public sealed class PortalAndLaserTests : IDisposable
         return porch;
     }
 
-    private static void Enter(string tag) => Scene.Add(new SceneObject("Visitor") { Tag = tag }).Add(new CharacterController());
+    private static void Enter(string tag) =>
+        Scene.Add(new SceneObject("Visitor") { Tag = tag }).Add(new CharacterController());
 
     private void Run(float seconds)
     {

@@ -44,9 +44,9 @@ internal sealed class SandboxShots : IShotList
     private void Village(Studio studio)
     {
         Start(studio, MapType.SandboxLonegrass);
-        Place(ConstructType.Crate);
+        Place(ConstructType.Wall);
         Place(ConstructType.Tent, right: -7, ahead: 3);
-        Place(ConstructType.DefaultFence, right: 5);
+        Place(ConstructType.DefaultFence, right: 6);
         Place(ConstructType.House, right: 8, ahead: 8);
         Place(ConstructType.WoodTower, right: -3, ahead: 12);
         Place(ConstructType.Toilet, right: 2, ahead: 9);

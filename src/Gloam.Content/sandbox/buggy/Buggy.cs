@@ -32,8 +32,9 @@ internal static class Buggy
     {
         var buggy = new SceneObject(nameof(Buggy)) { Layer = Layers.Vehicle, Tag = Tags.Metal };
         BuggyModels.Chassis.AddTo(buggy, "Chassis");
-        buggy.Add(new BlobShadow { Size = new(3.2f, 4.8f), Strength = 0.7f });
-        buggy.Add(new ConvexCollider { Points = [.. HalfHull, .. HalfHull.Select(point => point with { X = -point.X })] });
+        buggy.Add(new BlobShadow { Size = new(3.4f, 5), Strength = 0.9f });
+        Vector3[] hull = [.. HalfHull, .. HalfHull.Select(point => point with { X = -point.X })];
+        buggy.Add(new ConvexCollider { Points = hull });
         buggy.AddChild(new SceneObject("Reach") { Layer = Layers.Sensor })
             .Add(new SphereCollider { IsTrigger = true, Radius = Reach, Centre = Vector3.UnitY });
         buggy.Add(new Body { Mass = 700, CentreOfMass = new(0, 0.5f, 0) });
@@ -44,7 +45,11 @@ internal static class Buggy
         var vehicle = buggy.Add(new Vehicle
         {
             TopSpeed = 24,
-            Wheels = [AddWheel(buggy, -1, true), AddWheel(buggy, 1, true), AddWheel(buggy, -1, false), AddWheel(buggy, 1, false)],
+            Wheels =
+            [
+                AddWheel(buggy, side: -1, front: true), AddWheel(buggy, side: 1, front: true),
+                AddWheel(buggy, side: -1, front: false), AddWheel(buggy, side: 1, front: false),
+            ],
         });
         var car = buggy.Add(new Car { _camera = AddCamera(buggy, vehicle), _driverPoint = AddDriver(buggy, vehicle) });
         (input.target, input._carCore) = (vehicle, car);
@@ -87,7 +92,8 @@ internal static class Buggy
         (seat.Active, seat.Tag, seat.Layer) = (false, Tags.CarDriver, Layers.Sensor);
         seat.Add(new CapsuleCollider { IsTrigger = true, Radius = 0.5f, Height = 1.4f, Centre = new(0, 1.15f, 0) });
         var figure = seat.AddChild(AtTheWheel.Strike(Outfits.Default.BuildFigure()));
-        seat.Add(new DriverLean { Vehicle = vehicle, Chest = figure.FindNamed(Chest)!, Head = figure.FindNamed(Head)! });
+        var (chest, head) = (figure.FindNamed(Chest)!, figure.FindNamed(Head)!);
+        seat.Add(new DriverLean { Vehicle = vehicle, Chest = chest, Head = head });
         return seat;
     }
 }

@@ -56,15 +56,21 @@ internal static class BuggyModels
 
     private static void Tub(MeshBuilder mesh)
     {
+        Vector2[] nose = [new(0.42f, 0.55f), new(1.7f, 0.55f), new(1.85f, 0.76f), new(1.3f, 0.96f), new(0.42f, 1.1f)];
+        Vector2[] stripe = [new(0.46f, 1), new(1.8f, 0.72f), new(1.83f, 0.785f), new(1.3f, 0.975f), new(0.46f, 1.11f)];
+        Vector2[] flank =
+        [
+            new(-0.72f, 0.48f), new(0.62f, 0.48f), new(0.75f, 1.02f),
+            new(0.2f, 0.9f), new(-0.4f, 0.9f), new(-0.8f, 1.1f),
+        ];
+        Vector3[] bumper =
+            [new(-0.6f, 0.56f, 1.6f), new(-0.55f, 0.64f, 1.94f), new(0.55f, 0.64f, 1.94f), new(0.6f, 0.56f, 1.6f)];
         mesh.Paint(Iron).Box(new(0, 0.5f, -0.05f), new(1.16f, 0.2f, 3), 0.06f)
-            .Shiny(Orange).Profile(
-                Vector3.Zero, [new(0.42f, 0.55f), new(1.7f, 0.55f), new(1.85f, 0.76f), new(1.3f, 0.96f), new(0.42f, 1.1f)], 0.98f, 0.07f)
-            .Shiny(Cream).Profile(
-                Vector3.Zero, [new(0.46f, 1), new(1.8f, 0.72f), new(1.83f, 0.785f), new(1.3f, 0.975f), new(0.46f, 1.11f)], 0.26f)
-            .Shiny(Chrome).Tube([new(-0.6f, 0.56f, 1.6f), new(-0.55f, 0.64f, 1.94f), new(0.55f, 0.64f, 1.94f), new(0.6f, 0.56f, 1.6f)], 0.055f)
+            .Shiny(Orange).Profile(Vector3.Zero, nose, 0.98f, 0.07f)
+            .Shiny(Cream).Profile(Vector3.Zero, stripe, 0.26f)
+            .Shiny(Chrome).Tube(bumper, 0.055f)
             .Mirrored(() =>
             {
-                Vector2[] flank = [new(-0.72f, 0.48f), new(0.62f, 0.48f), new(0.75f, 1.02f), new(0.2f, 0.9f), new(-0.4f, 0.9f), new(-0.8f, 1.1f)];
                 mesh.Shiny(Orange).Profile(new(0.6f, 0, 0), flank, 0.3f, 0.06f)
                     .Shiny(Cream).Cylinder(new(0.75f, 0.7f, 0), 0.16f, 0.02f, turn: AboutX)
                     .Shiny(Teal).Profile(new(0.76f, 0.7f, 0), Outlines.Star(5, 0.13f, 0.055f), 0.02f)
@@ -74,7 +80,8 @@ internal static class BuggyModels
                 foreach (var z in (ReadOnlySpan<float>)[Axle, -Axle])
                 {
                     var hub = new Vector3(HalfTrack - 0.1f, 0.48f, z);
-                    mesh.Rod(new(0.5f, 0.5f, z + 0.3f), hub, 0.04f, sides: 6).Rod(new(0.5f, 0.5f, z - 0.3f), hub, 0.04f, sides: 6);
+                    mesh.Rod(new(0.5f, 0.5f, z + 0.3f), hub, 0.04f, sides: 6)
+                        .Rod(new(0.5f, 0.5f, z - 0.3f), hub, 0.04f, sides: 6);
                 }
             });
     }
@@ -90,10 +97,13 @@ internal static class BuggyModels
     {
         const float Bar = 0.05f;
         const float Roof = 2.08f;
+        Vector3[] hoop =
+        [
+            new(0.6f, 0.95f, 0.72f), new(0.5f, Roof - 0.1f, 0.3f), new(0.48f, Roof, 0.14f),
+            new(0.48f, Roof, -0.62f), new(0.5f, Roof - 0.1f, -0.76f), new(0.5f, 0.62f, -1.5f),
+        ];
         mesh.Shiny(Teal)
-            .Mirrored(() => mesh
-                .Tube([new(0.6f, 0.95f, 0.72f), new(0.5f, Roof - 0.1f, 0.3f), new(0.48f, Roof, 0.14f), new(0.48f, Roof, -0.62f), new(0.5f, Roof - 0.1f, -0.76f), new(0.5f, 0.62f, -1.5f)], Bar)
-                .Rod(new(0.6f, 1, -0.7f), new(0.48f, Roof, -0.62f), Bar, sides: 8))
+            .Mirrored(() => mesh.Tube(hoop, Bar).Rod(new(0.6f, 1, -0.7f), new(0.48f, Roof, -0.62f), Bar, sides: 8))
             .Rod(new(-0.48f, Roof, 0.14f), new(0.48f, Roof, 0.14f), Bar, sides: 8)
             .Rod(new(-0.48f, Roof, -0.62f), new(0.48f, Roof, -0.62f), Bar, sides: 8);
         for (var lamp = -1; lamp <= 1; lamp++)
@@ -115,5 +125,6 @@ internal static class BuggyModels
             .Paint(Iron).Beam(new(0.48f, 0.6f, -1.45f), new(0.48f, 1.3f, -1.58f), new(0.05f, 0.1f))
             .Box(new(0.56f, 0.8f, -1.55f), new(0.24f, 0.18f, 0.1f), 0.02f)
             .Glow(0xFF3B3B).Box(new(0.56f, 0.8f, -1.6f), new(0.19f, 0.13f, 0.03f))
-            .Shiny(Chrome).Tube([new(0.3f, 0.85f, -1), new(0.36f, 0.8f, -1.35f), new(0.28f, 1, -1.78f)], 0.05f, 0.075f));
+            .Shiny(Chrome)
+            .Tube([new(0.3f, 0.85f, -1), new(0.36f, 0.8f, -1.35f), new(0.28f, 1, -1.78f)], 0.05f, 0.075f));
 }

@@ -1,11 +1,11 @@
 namespace Gloam.Content;
 
-/// <summary>Trails a vehicle on a level boom that swings after it, whatever bumps and rolls the vehicle takes.</summary>
+/// <summary>Trails a vehicle on a level boom that swings after it, however it bumps and rolls.</summary>
 internal sealed class ChaseCamera : Component
 {
-    private const float AimHeight = 1.9f;
-    private const float BoomLength = 6;
-    private const float BoomPitch = 14;
+    private const float AimHeight = 2.5f;
+    private const float BoomLength = 6.4f;
+    private const float BoomPitch = 13;
     private const float Clearance = 0.3f;
     private const float SwingRate = 4.5f;
     private const float RiseRate = 9;

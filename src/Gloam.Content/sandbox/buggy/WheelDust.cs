@@ -3,19 +3,17 @@ namespace Gloam.Content;
 /// <summary>Leaves a puff of dust for every stretch of road that a wheel covers at speed.</summary>
 internal sealed class WheelDust : Component
 {
-    private const float MetresApart = 1.3f;
+    private const float MetresApart = 0.8f;
     private const float SlowestSpeed = 4;
 
     private static readonly ParticleStyle Puffs = new()
     {
-        Sprite = Assets.Load<Sprite>("effects/toon_puff"),
         Lifetime = new(0.25f, 0.4f),
         Direction = Vector3.UnitY,
         Spread = 50,
         Speed = new(0.6f, 1.6f),
-        Size = new(0.25f, 0.4f),
+        Size = new(0.5f, 0.8f),
         Growth = 2,
-        Spin = 90,
         Color = Color.Hex(0xE4D8C4, 0.45f),
         FadeOut = 0.8f,
     };

@@ -9,7 +9,10 @@ internal sealed class Piece(float mass, Prop describe)
     /// <summary>The share of the rules' blow that goes with each kilogram: enough for a hop.</summary>
     private const float BlowPerKilogram = 0.0003f;
     private const float ShardScatter = 0.35f;
-    private const float LowestBalance = 0.3f;
+    private const float BalanceHeight = 0.3f;
+
+    /// <summary>Beyond this diagonal a soft shadow costs more pixels than it is worth.</summary>
+    private const float LargestShadow = 9;
 
     private readonly Lazy<(Model Model, List<Solid> Solids)> _made = new(() =>
     {
@@ -35,15 +38,16 @@ internal sealed class Piece(float mass, Prop describe)
         var bounds = _made.Value.Model.Mesh.Bounds;
         foreach (var solid in _made.Value.Solids)
             AddCollider(whole, solid);
-        if (IsLoose)
-            whole.Add(new BlobShadow { Size = new Vector2(bounds.Size.X, bounds.Size.Z) * 1.6f });
+        var plan = new Vector2(bounds.Size.X, bounds.Size.Z);
+        if (plan.Length() < LargestShadow)
+            whole.Add(new BlobShadow { Size = plan * 1.2f + Vector2.One, Strength = 0.75f });
 
         piece.Add(new Body { Mass = mass, Friction = 0.8f, AngularDrag = IsLoose ? 0.5f : 2 });
         piece.Add(new Arrival { MayStayInWalls = true });
         var prop = piece.Add(new InteractableGravyObject
         {
             setRbKinematicOnCollision = !IsLoose,
-            cm = piece.AddChild("Centre of mass", Vector3.UnitY * bounds.Size.Y * LowestBalance),
+            cm = piece.AddChild("Centre of mass", Vector3.UnitY * bounds.Size.Y * BalanceHeight),
             _breakable = Shards.Length > 0,
             _brokenParts = Array.ConvertAll(Shards, shard => shard.AddTo(piece)),
             _damageEffectMult = mass * BlowPerKilogram,
@@ -84,10 +88,11 @@ internal sealed class Piece(float mass, Prop describe)
         },
     };
 
-    /// <summary>What Gloamers strike at. The solids keep their surface tags, so that bullets leave their marks.</summary>
+    /// <summary>What Gloamers strike at. The solids keep their surface tags, for bullets to leave marks.</summary>
     private static void AddWeakSpot(SceneObject whole, Bounds bounds)
     {
-        var spot = whole.AddChild(new SceneObject("Weak spot") { Tag = Tags.ConstructBreakable, Layer = Layers.NoLoot });
+        var spot = whole.AddChild("Weak spot");
+        (spot.Tag, spot.Layer) = (Tags.ConstructBreakable, Layers.NoLoot);
         spot.Add(new BoxCollider { IsTrigger = true, Centre = bounds.Centre, Size = bounds.Size });
         spot.Add(new NavObstacle { Carves = false });
     }

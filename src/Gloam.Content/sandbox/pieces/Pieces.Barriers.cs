@@ -42,7 +42,8 @@ internal static partial class Pieces
         {
             var x = (i / (Pickets - 1f) - 0.5f) * (FenceLength - 0.7f);
             var top = 1.3f + 0.25f * MathF.Cos(x / FenceLength * MathF.PI);
-            Vector2[] picket = [new(-0.11f, 0.1f), new(0.11f, 0.1f), new(0.11f, top - 0.14f), new(0, top), new(-0.11f, top - 0.14f)];
+            Vector2[] picket =
+                [new(-0.11f, 0.1f), new(0.11f, 0.1f), new(0.11f, top - 0.14f), new(0, top), new(-0.11f, top - 0.14f)];
             mesh.Paint(FencePaint.Shaded(i % 2 == 0 ? 1 : 0.93f)).Extrude(new(x, 0, -0.07f), picket, 0.05f);
         }
 

@@ -69,11 +69,12 @@ internal static partial class Pieces
         for (var i = -2; i <= 2; i++)
         {
             mesh.Paint(0x4F9E4A).Blob(at + new Vector3(i * 0.24f, 0.16f, 0), new(0.16f), seed: i, coarse: true)
-                .Paint(i % 2 == 0 ? 0xF0568C : Cream).Sphere(at + new Vector3(i * 0.24f, 0.3f, -0.08f), 0.07f, sides: 6);
+                .Paint(i % 2 == 0 ? 0xF0568C : Cream)
+                .Sphere(at + new Vector3(i * 0.24f, 0.3f, -0.08f), 0.07f, sides: 6);
         }
     }
 
-    /// <summary>The reach is the piece's own collider, which the rules take away with the door when it breaks.</summary>
+    /// <summary>The reach is the piece's own collider, which goes with the door when the piece breaks.</summary>
     private static void HangDoor(SceneObject house, SceneObject whole)
     {
         var frame = whole.AddChild("Door", new(-DoorWidth / 2, 0, -HouseDepth / 2));
@@ -100,7 +101,8 @@ internal static partial class Pieces
         foreach (var side in (int[])[-1, 1])
         {
             var middle = new Vector3(0, HouseHeight + 1.2f, side * HouseDepth / 4);
-            foreach (var shard in Shard.Split(Surfaces.RoofTiles, middle, new(HouseWidth, 3.4f, 0.2f), 3, 1, new(side * -57, 0, 0)))
+            var pitch = new Vector3(side * -57, 0, 0);
+            foreach (var shard in Shard.Split(Surfaces.RoofTiles, middle, new(HouseWidth, 3.4f, 0.2f), 3, 1, pitch))
                 yield return shard;
         }
     }

@@ -24,7 +24,7 @@ internal static partial class Pieces
                 .Box(new(0, Height - 0.08f, -Half + 0.06f), new(Length, 0.2f, 0.22f))
                 .Box(new(Length / 2 - 0.06f, Height - 0.08f, 0), new(0.22f, 0.2f, 2 * Half))
                 .Mirrored(() => mesh.Box(
-                    new(Length / 2 - 0.06f, Height / 2 + 0.02f, -Half + 0.06f), new(0.28f, Height + 0.04f, 0.28f), 0.03f))
+                    new(Length / 2 - 0.06f, Height / 2 + 0.02f, -Half + 0.06f), new(0.28f, Height + 0.04f, 0.28f)))
                 .Paint(Cream).Stencilled("CARGO", new(0, 1.55f, -Half - 0.02f), 0.62f);
         });
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
@@ -51,14 +51,16 @@ internal static partial class Pieces
             for (var i = -1; i <= 1; i++)
             {
                 var peg = new Vector3(3.1f, 0, i * 2);
-                mesh.Paint(Cream).Beam(new(shoulder.X + 0.2f, shoulder.Y - 0.1f, i * 2), peg + Vector3.UnitY * 0.15f, new(0.03f))
+                var eyelet = new Vector3(shoulder.X + 0.2f, shoulder.Y - 0.1f, i * 2);
+                mesh.Paint(Cream).Beam(eyelet, peg + Vector3.UnitY * 0.15f, new(0.03f))
                     .Paint(Timber).Rod(peg, peg + new Vector3(0.08f, 0.3f, 0), 0.04f, sides: 5);
             }
         });
+        Vector2[] flap = [new(1.35f, hem.Y), hem, shoulder, ridge, new(0.6f, 2), new(1.5f, 0.95f)];
         mesh.Mirrored(() => mesh
-            .Paint(canvas.Shaded(0.85f)).Extrude(new(0, 0, Depth / 2 - 0.1f), [new(0, hem.Y), hem, shoulder, ridge], 0.06f)
-            .Paint(Surfaces.Fabric.Tinted(0xE9D9A8)).Extrude(
-                new(0, 0, -Depth / 2 + 0.1f), [new(1.35f, hem.Y), hem, shoulder, ridge, new(0.6f, 2), new(1.5f, 0.95f)], 0.06f)
+            .Paint(canvas.Shaded(0.85f))
+            .Extrude(new(0, 0, Depth / 2 - 0.1f), [new(0, hem.Y), hem, shoulder, ridge], 0.06f)
+            .Paint(Surfaces.Fabric.Tinted(0xE9D9A8)).Extrude(new(0, 0, -Depth / 2 + 0.1f), flap, 0.06f)
             .Paint(0xC8503C).Box(new(1.75f, 0.95f, -Depth / 2 + 0.1f), new(0.6f, 0.1f, 0.12f)));
         mesh.Glow(0xFFE2A0).Sphere(new(0, 2.6f, 0), 0.13f, sides: 8)
             .Paint(Iron).Rod(new(0, 2.7f, 0), new(0, 3, 0), 0.02f, sides: 4)
@@ -73,7 +75,8 @@ internal static partial class Pieces
             .Shiny(ToiletBlue).Box(new(0, 1.22f, 0), new(1.26f, 2.16f, 1.26f), 0.05f)
             .Around(4, () => mesh
                 .Shiny(0x2268B0).Box(new(0.6f, 1.22f, 0.6f), new(0.16f, 2.16f, 0.16f), 0.04f)
-                .Paint(Iron).Box(new(0, 2.17f, 0.63f), new(0.8f, 0.035f, 0.03f)).Box(new(0, 2.09f, 0.63f), new(0.8f, 0.035f, 0.03f)))
+                .Paint(Iron).Box(new(0, 2.17f, 0.63f), new(0.8f, 0.035f, 0.03f))
+                .Box(new(0, 2.09f, 0.63f), new(0.8f, 0.035f, 0.03f)))
             .Shiny(Cream).TaperedBox(new(0, 2.42f, 0), new(1.46f, 0.26f, 1.46f), new(1, 1), 0.05f)
             .Paint(Iron).Cylinder(new(0.4f, 2.62f, 0.4f), 0.07f, 0.45f, sides: 8)
             .Shiny(0x66BDF5).Box(new(0, 1.1f, -0.64f), new(0.92f, 1.8f, 0.06f), 0.025f)
@@ -87,7 +90,10 @@ internal static partial class Pieces
     private static IEnumerable<Shard> ToiletShards() =>
     [
         .. Enumerable.Range(0, 4).Select(side => new Shard(
-            ToiletBlue, Rotations.Euler(0, side * 90, 0).Apply(new(0, 1.2f, 0.64f)), new(1.2f, 2.2f, 0.1f), new(0, side * 90, 0))),
+            ToiletBlue,
+            Rotations.Euler(0, side * 90, 0).Apply(new(0, 1.2f, 0.64f)),
+            new(1.2f, 2.2f, 0.1f),
+            turn: new(0, side * 90, 0))),
         new(Cream, new(0, 2.45f, 0), new(1.4f, 0.2f, 1.4f)),
     ];
 
@@ -114,7 +120,8 @@ internal static partial class Pieces
         {
             map.Block(Surfaces.Concrete, new(Radius, 0, 0), new(0.7f, 0.45f, Depth + 0.5f), bevel: 0.05f);
             mesh.Paint(sheet.Tinted(0x4F8C94)).Extrude(new(0, 0, -Depth / 2 + 0.1f), arch.AsSpan(2..^2), 0.1f)
-                .Paint(Surfaces.Hazard).Box(new(0, arch[2].Y, -Depth / 2 + 0.1f), new(2 * arch[2].X - 0.3f, 0.26f, 0.2f))
+                .Paint(Surfaces.Hazard)
+                .Box(new(0, arch[2].Y, -Depth / 2 + 0.1f), new(2 * arch[2].X - 0.3f, 0.26f, 0.2f))
                 .Paint(Cream).Stencilled("07", new(0, 4.2f, -Depth / 2 + 0.03f), 0.7f)
                 .Glow(0xFFF2CC).Box(new(0, Radius - 0.35f, Depth / 8), new(0.3f, 0.1f, 1.6f));
         });

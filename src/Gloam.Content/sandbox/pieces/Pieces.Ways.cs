@@ -6,6 +6,8 @@ internal static partial class Pieces
     private const float WoodHalf = 1.6f;
     private const float WoodStairsFoot = -6.2f;
 
+    private static Surface Shingles => Surfaces.RoofTiles.Tinted(0x4F9460);
+
     private static void Ramp(MapBuilder map)
     {
         const float Width = 4.4f;
@@ -18,7 +20,8 @@ internal static partial class Pieces
             mesh.Paint(Surfaces.TreadPlate).Box(Vector3.Zero, new(Width - 0.6f, 0.03f, length))
                 .Paint(Surfaces.Hazard).Mirrored(() => mesh.Box(new(Width / 2 - 0.14f, 0, 0), new(0.36f, 0.1f, length)))
                 .Paint(Amber);
-            Vector2[] arrow = [new(0, 0.6f), new(1.1f, -0.2f), new(1.1f, -0.7f), new(0, 0.1f), new(-1.1f, -0.7f), new(-1.1f, -0.2f)];
+            Vector2[] arrow =
+                [new(0, 0.6f), new(1.1f, -0.2f), new(1.1f, -0.7f), new(0, 0.1f), new(-1.1f, -0.7f), new(-1.1f, -0.2f)];
             for (var i = -1; i <= 1; i++)
                 mesh.Slab(new(0, 0.02f, i * 1.9f), arrow, 0.03f);
         }
@@ -47,10 +50,15 @@ internal static partial class Pieces
             map.Ramp(Surfaces.Planks, new(End, 0, 0), new(Span, Deck, 0), Width, open: true);
             map.Block(Surfaces.StoneBlocks, new(Span, 0, 0), new(0.7f, Deck - 0.25f, Width + 0.2f), bevel: 0.05f);
             const float Side = Width / 2;
-            Vector3[] line = [new(-End + 0.5f, 0.2f, Side), new(-Span, Deck, Side), new(Span, Deck, Side), new(End - 0.5f, 0.2f, Side)];
+            Vector3[] line =
+            [
+                new(-End + 0.5f, 0.2f, Side), new(-Span, Deck, Side),
+                new(Span, Deck, Side), new(End - 0.5f, 0.2f, Side),
+            ];
             for (var i = 0; i + 1 < line.Length; i++)
             {
-                mesh.Paint(girder).Beam(line[i] - Vector3.UnitY * 0.06f, line[i + 1] - Vector3.UnitY * 0.06f, new(0.18f, 0.3f));
+                var sunk = Vector3.UnitY * 0.06f;
+                mesh.Paint(girder).Beam(line[i] - sunk, line[i + 1] - sunk, new(0.18f, 0.3f));
                 Railing(map, girder, line[i], line[i + 1], posts: 4);
             }
 
@@ -79,7 +87,7 @@ internal static partial class Pieces
             mesh.Paint(Timber).Box(new(0, WoodDeck + 1, Post), new(2 * Post, 0.1f, 0.26f));
         }
 
-        map.Spire(Surfaces.RoofTiles.Tinted(0x4F9460), new(0, Eaves, 0), 2 * WoodHalf, rise: 1.3f);
+        map.Spire(Shingles, new(0, Eaves, 0), 2 * WoodHalf, rise: 1.3f);
         var (foot, head) = (new Vector3(0, 0, WoodStairsFoot), new Vector3(0, WoodDeck, -WoodHalf));
         map.Stairs(Surfaces.Planks, foot, head, width: 2, open: true);
         mesh.Mirrored(() => Railing(map, Timber, foot + new Vector3(1, 0.2f, 0.3f), head + Vector3.UnitX, posts: 4));
@@ -88,10 +96,14 @@ internal static partial class Pieces
     private static IEnumerable<Shard> WoodTowerShards() =>
     [
         .. Enumerable.Range(0, 4).SelectMany(corner => Shard.Split(
-            Timber, Rotations.Euler(0, corner * 90, 0).Apply(new(WoodHalf, 2.7f, WoodHalf)), new(0.3f, 5.4f, 0.3f), 1, 2)),
+            Timber,
+            Rotations.Euler(0, corner * 90, 0).Apply(new(WoodHalf, 2.7f, WoodHalf)),
+            new(0.3f, 5.4f, 0.3f),
+            columns: 1,
+            rows: 2)),
         .. Shard.Split(Surfaces.Planks, new(0, WoodDeck, 0), new(2.8f, 2.8f, 0.2f), 3, 1, turn: new(90, 0, 0)),
         .. Shard.Split(Surfaces.Planks, new(0, 1.6f, -3.9f), new(2, 4.6f, 0.2f), 1, 3, turn: new(57, 0, 0)),
-        .. Shard.Split(Surfaces.RoofTiles.Tinted(0x4F9460), new(0, 5.8f, 0), new(3.4f, 3.4f, 0.2f), 2, 2, new(90, 0, 0)),
+        .. Shard.Split(Shingles, new(0, 5.8f, 0), new(3.4f, 3.4f, 0.2f), 2, 2, new(90, 0, 0)),
     ];
 
     /// <summary>A stone keep with three flights of stairs round it.</summary>
@@ -116,7 +128,8 @@ internal static partial class Pieces
 
         // The last landing runs on along the fourth side, which has no battlements.
         map.Floor(trim, new(-Out, Top, 0), new(Tread, 2 * Half), thickness: 0.4f);
-        Railing(map, Iron, new(-Half - Tread + 0.1f, Top, -Half + 0.1f), new(-Half - Tread + 0.1f, Top, Half + Tread), 4);
+        const float Brink = -Half - Tread + 0.1f;
+        Railing(map, Iron, new(Brink, Top, -Half + 0.1f), new(Brink, Top, Half + Tread), posts: 4);
         foreach (var yaw in (ReadOnlySpan<float>)[0, 90, 180])
         {
             using var side = map.At(new(0, Top, 0), yaw);
