@@ -4,13 +4,14 @@
 export DOTNET_NOLOGO=1
 export DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# OpenGL with a software fallback, the X libraries that SDL loads at run time, and the fonts.
+# OpenGL with a software fallback, the X and sound libraries that SDL loads at run time, and the fonts.
 PLAY_PACKAGES=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
-    libfontconfig1 fonts-inter fonts-wqy-microhei)
+    'libasound2t64|libasound2' libfontconfig1 fonts-inter fonts-wqy-microhei)
 # A private display, a hand to work it and a way to take its picture.
 TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool imagemagick)
 
 # Installs those of the named Debian packages that are absent. Other systems are left alone.
+# One that was renamed between releases is written 'new|old'.
 require() {
     if ! command -v dotnet >/dev/null; then
         echo "Gloam needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
@@ -20,17 +21,32 @@ require() {
 
     local package missing=()
     for package in "$@"; do
-        dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -x '.* ok installed' >/dev/null ||
-            missing+=("$package")
+        is_installed "${package%|*}" || is_installed "${package#*|}" || missing+=("$package")
     done
     ((${#missing[@]} > 0)) || return 0
 
-    local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq)
+    echo "Installing missing packages: ${missing[*]#*|}" >&2
+    install_packages "${missing[@]}" >&2 || echo "Could not install them; going on without." >&2
+}
+
+is_installed() {
+    [[ $(dpkg-query -W -f '${Status}\n' "$1" 2>/dev/null) == *' ok installed'* ]]
+}
+
+install_packages() {
+    local package names=() apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq)
     ((EUID == 0)) || apt=(sudo "${apt[@]}")
-    echo "Installing missing packages: ${missing[*]}" >&2
-    if ! { "${apt[@]}" update && "${apt[@]}" install -y --no-install-recommends "${missing[@]}"; } >&2; then
-        echo "Could not install them; going on without." >&2
-    fi
+
+    # One unreachable source fails the update, and the packages may still be had from the others.
+    "${apt[@]}" update || true
+    for package in "$@"; do
+        if [[ -n $(apt-cache show "${package%|*}" 2>/dev/null) ]]; then
+            names+=("${package%|*}")
+        else
+            names+=("${package#*|}")
+        fi
+    done
+    "${apt[@]}" install -y --no-install-recommends "${names[@]}"
 }
 
 # Runs a dotnet command and prints its output only if it fails, which keeps standard output for the program.
