@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Gloam.Workshop;
+using Microsoft.Extensions.Time.Testing;
 using static Gloam.Configuration;
 
 namespace Gloam.Desktop.Tests;
@@ -8,12 +9,11 @@ public sealed class LeakTests
 {
     private const int Matches = 30;
     private const int SettlingMatches = 12;
-    private const uint HighestGraphicsName = 50_000;
+    private const int PicturesToFreeGraphics = 400;
+    private const int HighestGraphicsName = 50_000;
     private const long MemorySlack = 4 << 20;
 
-    // What is uploaded on first sight stays, and a later match may be the first to show some face or effect.
-    private const double GraphicsSlack = 1.15;
-
+    private static readonly DateTimeOffset Today = new(2025, 6, 1, 12, 0, 0, TimeSpan.Zero);
     private static readonly MapType[] Maps = [MapType.Labyrinth, MapType.Deathmatch, MapType.Sandbox];
 
     [DisplayFact]
@@ -21,7 +21,19 @@ public sealed class LeakTests
     {
         using var context = GlContext.Offscreen(160, 90);
         using var renderer = new Renderer(context) { WaitsForPictures = true };
-        using var game = new HeadlessGame(seed: 1, TimeProvider.System);
+
+        // Shared faces, shards and effects are uploaded at first sight and stay. A rehearsal with the same seed sees
+        // them all, so whatever the second run adds was made by a match.
+        PlaySeries(renderer, context);
+        var (settled, last) = PlaySeries(renderer, context);
+
+        Assert.Equal(settled with { Colliders = 0, Bytes = last.Bytes }, last);
+        Assert.InRange(last.Bytes, 0, settled.Bytes + MemorySlack);
+    }
+
+    private static (Census Settled, Census Last) PlaySeries(Renderer renderer, GlContext context)
+    {
+        using var game = new HeadlessGame(seed: 1, new FakeTimeProvider(Today));
         game.LaunchWithConsent(() => Display.Resize(160, 90));
 
         var played = new List<List<WeakReference>>();
@@ -35,13 +47,11 @@ public sealed class LeakTests
 
         var last = Count(renderer, context);
         Assert.Empty(game.Errors);
-        Assert.Equal((settled!.Components, 0), (last.Components, last.Colliders));
-        Assert.InRange(last.Graphics, 1, settled.Graphics * GraphicsSlack);
-        Assert.InRange(last.Bytes, 0, settled.Bytes + MemorySlack);
 
         // Reused buffers may still name things of the last few matches.
         var kept = played.SkipLast(2 * Maps.Length).Select(bodies => bodies.Count(body => body.IsAlive));
         Assert.All(kept, alive => Assert.Equal(0, alive));
+        return (settled!, last);
     }
 
     /// <returns>Every physics body that the match ended with.</returns>
@@ -72,19 +82,23 @@ public sealed class LeakTests
         // Effects run out in game time, and graphics are freed a few with each picture.
         new Pilot().Wait(35);
         GC.Collect();
-        for (var picture = 0; picture < 200; picture++)
+        for (var picture = 0; picture < PicturesToFreeGraphics; picture++)
             renderer.Draw();
 
-        var (gl, graphics) = (context.Gl, 0);
-        for (var name = 1u; name < HighestGraphicsName; name++)
-            graphics += new[] { gl.IsTexture(name), gl.IsBuffer(name), gl.IsQuery(name) }.Count(exists => exists);
-
+        var gl = context.Gl;
         return new Census(
             Scene.FindAll<Component>(includeInactive: true).Count,
             PhysicsWorld.OverlapSphere(Vector3.Zero, 1000, LayerMask.All, []),
-            graphics,
+            Living(gl.IsTexture),
+            Living(gl.IsBuffer) + Living(gl.IsVertexArray),
+            Living(gl.IsFramebuffer) + Living(gl.IsRenderbuffer),
+            Living(gl.IsQuery),
             GC.GetTotalMemory(forceFullCollection: true));
     }
 
-    private sealed record Census(int Components, int Colliders, int Graphics, long Bytes);
+    private static int Living(Func<uint, bool> exists) =>
+        Enumerable.Range(1, HighestGraphicsName).Count(name => exists((uint)name));
+
+    private sealed record Census(
+        int Components, int Colliders, int Textures, int Geometry, int Targets, int Queries, long Bytes);
 }
