@@ -63,6 +63,26 @@ public sealed unsafe class EventPumpTests : IDisposable
         Assert.Equal((false, true), (Application.IsPaused, Application.QuitRequested));
     }
 
+    [DisplayFact]
+    public void The_wheel_scrolls_the_list_under_the_pointer_down_when_turned_toward_the_player()
+    {
+        var list = OnCanvas(new UiScrollView());
+        list.Content = list.Owner.AddChild("Content").Add(new UiRect { Size = new Vector2(100, 1000) });
+        list.NormalizedPosition = UiAnchor.TopLeft;
+
+        Deliver(new SDL_Event { wheel = new() { type = SDL_EVENT_MOUSE_WHEEL, y = -1, mouse_x = 320, mouse_y = 180 } });
+
+        Assert.InRange(list.NormalizedPosition.Y, 0.5f, 0.99f);
+    }
+
+    private static T OnCanvas<T>(T control)
+        where T : UiControl
+    {
+        var owner = Scene.Add("Canvas").Add(new UiCanvas()).Owner.AddChild("Control");
+        owner.Add(new UiRect { Size = new Vector2(100) });
+        return owner.Add(control);
+    }
+
     private void Touch(SDL_EventType type, ulong id, float x, float y) =>
         Deliver(new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = x, y = y } });
 

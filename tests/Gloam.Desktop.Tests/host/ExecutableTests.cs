@@ -21,6 +21,18 @@ public sealed class ExecutableTests
     }
 
     [DisplayFact]
+    public void Without_fonts_it_warns_and_runs()
+    {
+        using var display = new VirtualDisplay();
+        var noFonts = ("FONTCONFIG_FILE", Path.Combine(AppContext.BaseDirectory, "fixture", "no-fonts.conf"));
+        using var game = new GameProcess(display, ["--size", "960x540"], noFonts);
+        game.WaitForFirstPicture();
+
+        Assert.Contains("Warning: No font with Chinese", game.Log);
+        Assert.DoesNotContain("Error:", game.Log);
+    }
+
+    [DisplayFact]
     public void Without_a_display_it_says_so_in_one_sentence()
     {
         using var game = new GameProcess(display: null);

@@ -50,7 +50,7 @@ public sealed class PlaythroughTests
         game.Relaunch();
         AwaitWindow();
         display.Xdotool("key", "Return");
-        game.WaitUntil("Enter goes straight on, with no consent panel", () => game.Log.Contains("[quests_window_opened]"));
+        game.WaitUntil("Enter meets no consent panel", () => game.Log.Contains("[quests_window_opened]"));
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.Equal((2, 50), (Saved("session_number"), Saved("Coins")));
@@ -71,8 +71,11 @@ public sealed class PlaythroughTests
 
         bool ShowsTheDisplay() => game.Log.Contains("The pointer is captured");
 
-        int? Saved(string key) =>
-            JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataDirectory, Preferences.FileName)))![key]?.GetValue<int>();
+        int? Saved(string key)
+        {
+            var preferences = File.ReadAllText(Path.Combine(game.DataDirectory, Preferences.FileName));
+            return JsonNode.Parse(preferences)![key]?.GetValue<int>();
+        }
 
         double ChangeBy(Action action)
         {
