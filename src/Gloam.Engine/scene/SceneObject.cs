@@ -11,7 +11,6 @@ public sealed partial class SceneObject(string name) : ISceneThing
     private readonly List<Component> _components = [];
     private SceneObject? _parent;
     private bool _isSceneRoot;
-    private bool _destroying;
 
     public string Name { get; set; } = name;
 
@@ -34,29 +33,6 @@ public sealed partial class SceneObject(string name) : ISceneThing
 
     /// <summary>Changes whenever a child or a component is added, removed or moved, or a child is switched.</summary>
     public int ContentVersion { get; private set; }
-
-    /// <summary>The object's own switch, whatever its parents' say.</summary>
-    public bool Active
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            _parent?.ContentVersion += 1;
-            RefreshActivity();
-        }
-    } = true;
-
-    /// <summary>Placed in the scene and switched on, as all its parents are.</summary>
-    public bool ActiveInScene { get; private set; }
-
-    /// <summary>Destroyed in this frame: it still exists until the frame ends.</summary>
-    public bool IsDoomed { get; private set; }
-
-    public bool IsDestroyed { get; private set; }
 
     public int SiblingIndex
     {
@@ -123,34 +99,6 @@ public sealed partial class SceneObject(string name) : ISceneThing
         return copy;
     }
 
-    /// <summary>Removes the object and all beneath it at the end of this frame, or after so much game time.</summary>
-    public void Destroy(float delay = 0)
-    {
-        if (delay > 0)
-        {
-            DelayedCalls.Current.Add(this, delay, DestroyAtFrameEnd);
-            return;
-        }
-
-        DestroyAtFrameEnd();
-    }
-
-    /// <summary>Removes the object and all beneath it within this call.</summary>
-    public void DestroyNow()
-    {
-        if (_destroying)
-            return;
-
-        _destroying = true;
-        RefreshActivity();
-        for (var i = _children.Count - 1; i >= 0; i = Math.Min(i, _children.Count) - 1)
-            _children[i].DestroyNow();
-        foreach (var component in _components.ToArray())
-            component.DestroyNow();
-        IsDestroyed = true;
-        LeaveParent();
-    }
-
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     internal static SceneObject NewSceneRoot() => new("Scene") { _isSceneRoot = true, ActiveInScene = true };
@@ -159,12 +107,6 @@ public sealed partial class SceneObject(string name) : ISceneThing
     {
         _components.Remove(component);
         ContentVersion++;
-    }
-
-    private void DestroyAtFrameEnd()
-    {
-        IsDoomed = true;
-        Graveyard.Current.Add(this);
     }
 
     private void LeaveParent()
@@ -176,38 +118,5 @@ public sealed partial class SceneObject(string name) : ISceneThing
         _parent._children.RemoveAt(_parent._children.LastIndexOf(this));
         _parent.ContentVersion++;
         _parent = null;
-    }
-
-    // The whole subtree changes state before any hook runs, so that a hook sees all of it as it now is.
-    private void RefreshActivity()
-    {
-        if (SpreadActivity())
-            NotifyComponents();
-    }
-
-    private bool SpreadActivity()
-    {
-        var active = Active && !_destroying && _parent is { ActiveInScene: true };
-        if (active == ActiveInScene)
-            return false;
-
-        ActiveInScene = active;
-        if (!active)
-        {
-            foreach (var component in _components)
-                component.StopAllRoutines();
-        }
-
-        foreach (var child in _children)
-            child.SpreadActivity();
-        return true;
-    }
-
-    private void NotifyComponents()
-    {
-        for (var i = 0; i < _components.Count; i++)
-            _components[i].Refresh();
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].NotifyComponents();
     }
 }

@@ -9,7 +9,6 @@ public sealed partial class Body
 {
     private const float MaxSpeed = 80;
     private const float MaxSpin = 25;
-    private const float DigIn = 0.001f;
     private const float LargestProjectile = 0.5f;
 
     private MassLayout? _layout;
@@ -17,8 +16,6 @@ public sealed partial class Body
     private Vector3 _massOffset;
     private Vector3 _solvedPosition;
     private Quaternion _solvedRotation;
-    private Vector3 _coreAtStart;
-    private Vector3 _coreOffset;
     private int _poseVersionAtStart;
     private bool _isSimulated;
     private bool _isTuned;
@@ -165,8 +162,7 @@ public sealed partial class Body
         if (_angularVelocity != (Vector3)rigid.AngularVelocity)
             rigid.AngularVelocity = _angularVelocity;
         _poseVersionAtStart = Owner.PoseVersion;
-        _coreAtStart = Layout.Core?.Shape.Centre ?? position;
-        _coreOffset = Owner.ToLocalPoint(_coreAtStart);
+        MarkSweepStart();
     }
 
     private void TuneSolver(RigidBody rigid)
@@ -182,26 +178,5 @@ public sealed partial class Body
         _massOffset = MassOffset(Layout);
         _isTuned = true;
         Wake();
-    }
-
-    // A body that goes farther in a step than it is thick could skip a wall. It is taken back to where it has just
-    // dug in, and the contact does the rest in the next step.
-    private void StopAtWalls()
-    {
-        if (Layout.Core is not { IsTrigger: false } core)
-            return;
-
-        var simulation = Simulation.Current;
-        var filter = new CastFilter(LayerMask.All, Mover: core, FixedOnly: true);
-        var way = Owner.ToWorldPoint(_coreOffset) - _coreAtStart;
-        var (allowed, radius) = (way, Layout.CoreThickness / 2);
-        if (way.Length() > radius && simulation.Cast(_coreAtStart, radius, way, way.Length(), filter, out var hit))
-            allowed = way.Capped(hit.Distance + DigIn);
-
-        // The ball passes what it has already dug into, but not even a crushed body's middle may.
-        if (simulation.Cast(_coreAtStart, 0, way, allowed.Length() + DigIn, filter, out hit))
-            allowed = hit.Point + hit.Normal * radius - _coreAtStart;
-        if (allowed != way)
-            Owner.Position += allowed - way;
     }
 }

@@ -9,7 +9,7 @@ internal sealed class Surroundings(ColliderIndex index, CollisionRules rules)
     private readonly List<Collider> _near = [];
     private readonly List<Collider> _obstacles = [];
 
-    public void Gather(Collider mover, in Extent reach)
+    public void Gather(Collider mover, in Bounds reach)
     {
         index.Collect(new BoxRegion(reach.Grown(Skin)), _near);
         _obstacles.Clear();

@@ -58,7 +58,7 @@ internal sealed class Walker(ColliderIndex index, CollisionRules rules)
         for (var attempt = 0; ; attempt++)
         {
             var extent = _capsule.Extent;
-            _surroundings.Gather(controller, new Extent(extent.Min - reach, extent.Max + reach));
+            _surroundings.Gather(controller, new Bounds(extent.Min - reach, extent.Max + reach));
             var way = attempt < MaxEscapes ? _surroundings.WayOut(_capsule) : Vector3.Zero;
             if (way == Vector3.Zero)
                 break;

@@ -19,7 +19,7 @@ internal sealed class BoxShape : Shape
         _up = axes.Y.AsVector3();
         _forward = axes.Z.AsVector3();
         var reach = Vector3.Abs(_right) * _half.X + Vector3.Abs(_up) * _half.Y + Vector3.Abs(_forward) * _half.Z;
-        Extent = Extent.Around(centre, reach);
+        Extent = Bounds.Around(centre, reach);
     }
 
     public override Vector3 Farthest(Vector3 direction) => ToWorld(Vector3.CopySign(_half, ToLocal(direction)));
@@ -37,8 +37,8 @@ internal sealed class BoxShape : Shape
     {
         hit = default;
         var start = ToLocal(origin - Centre);
-        var reciprocal = Extent.Reciprocal(ToLocal(direction));
-        var distance = new Extent(-_half, _half).Entry(start, reciprocal);
+        var reciprocal = Bounds.Reciprocal(ToLocal(direction));
+        var distance = new Bounds(-_half, _half).Entry(start, reciprocal);
         if (!(distance > 0 && distance <= reach))
             return false;
 

@@ -5,7 +5,7 @@ internal readonly record struct Capsule(Vector3 Centre, Vector3 HalfAxis, float 
 {
     public Vector3 Start => Centre - HalfAxis;
 
-    public Extent Extent => Extent.Around(Centre, Vector3.Abs(HalfAxis) + new Vector3(Radius));
+    public Bounds Extent => Bounds.Around(Centre, Vector3.Abs(HalfAxis) + new Vector3(Radius));
 
     public static Capsule Sphere(Vector3 centre, float radius) => new(centre, Vector3.Zero, radius);
 

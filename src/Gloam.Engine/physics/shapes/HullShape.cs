@@ -36,7 +36,7 @@ internal sealed class HullShape : Shape
         }
 
         Centre = toWorld.Translation + mean;
-        Extent = new Extent(Centre + min, Centre + max);
+        Extent = new Bounds(Centre + min, Centre + max);
     }
 
     public override Vector3 Farthest(Vector3 direction)

@@ -14,7 +14,7 @@ internal abstract class Shape
 
     public float Radius { get; protected set; }
 
-    public Extent Extent { get; protected set; }
+    public Bounds Extent { get; protected set; }
 
     /// <summary>The point of the core that lies farthest in a direction, relative to the centre.</summary>
     public abstract Vector3 Farthest(Vector3 direction);

@@ -1,7 +1,7 @@
 namespace Gloam.Engine;
 
 /// <summary>All that lies within an extent.</summary>
-internal readonly struct BoxRegion(Extent box) : IRegion
+internal readonly struct BoxRegion(Bounds box) : IRegion
 {
-    public bool Meets(in Extent extent) => box.Overlaps(extent);
+    public bool Meets(in Bounds extent) => box.Overlaps(extent);
 }

@@ -3,7 +3,7 @@ namespace Gloam.Engine;
 /// <summary>The way of a sphere, or without a radius of a ray.</summary>
 internal readonly struct CastRegion(Vector3 origin, float radius, Vector3 direction, float reach) : IRegion
 {
-    private readonly Vector3 _reciprocal = Extent.Reciprocal(direction);
+    private readonly Vector3 _reciprocal = Bounds.Reciprocal(direction);
 
-    public bool Meets(in Extent extent) => extent.Grown(radius).Entry(origin, _reciprocal) <= reach;
+    public bool Meets(in Bounds extent) => extent.Grown(radius).Entry(origin, _reciprocal) <= reach;
 }

@@ -12,7 +12,7 @@ internal sealed class ColliderIndex
 
     private readonly SceneryTree _tree = new();
     private readonly List<Collider> _loose = [];
-    private readonly List<Extent> _looseExtents = [];
+    private readonly List<Bounds> _looseExtents = [];
     private readonly List<Collider> _stale = [];
     private int _lastId;
     private int _newScenery;

@@ -3,5 +3,5 @@ namespace Gloam.Engine;
 /// <summary>A part of the world to search for colliders.</summary>
 internal interface IRegion
 {
-    bool Meets(in Extent extent);
+    bool Meets(in Bounds extent);
 }

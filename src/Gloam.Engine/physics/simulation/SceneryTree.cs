@@ -49,7 +49,7 @@ internal sealed class SceneryTree
         return size.X >= size.Y && size.X >= size.Z ? 0 : size.Z >= size.Y ? 2 : 1;
     }
 
-    private Extent Build(Span<Collider> colliders, Span<float> keys)
+    private Bounds Build(Span<Collider> colliders, Span<float> keys)
     {
         var position = _count++;
         if (colliders is [var only])
@@ -65,10 +65,10 @@ internal sealed class SceneryTree
         keys.Sort(colliders);
 
         var half = colliders.Length / 2;
-        var extent = Build(colliders[..half], keys[..half]).Joined(Build(colliders[half..], keys[half..]));
+        var extent = Build(colliders[..half], keys[..half]).Including(Build(colliders[half..], keys[half..]));
         _nodes[position] = new Node(extent, _count, null);
         return extent;
     }
 
-    private record struct Node(Extent Extent, int Next, Collider? Collider);
+    private record struct Node(Bounds Extent, int Next, Collider? Collider);
 }

@@ -35,4 +35,22 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
             + Vector3.Abs(new(pose.M31, pose.M32, pose.M33)) * half.Z;
         return Around(Vector3.Transform(Centre, pose), reach);
     }
+
+    /// <summary>The reciprocal of a direction, kept finite so that <see cref="Entry"/> never meets a NaN.</summary>
+    internal static Vector3 Reciprocal(Vector3 direction) =>
+        Vector3.Clamp(Vector3.One / direction, new Vector3(-1e20f), new Vector3(1e20f));
+
+    internal Bounds Swept(Vector3 move) => Including(new Bounds(Min + move, Max + move));
+
+    /// <summary>How far a ray goes before it is inside; not a number when it misses, which fails every test.</summary>
+    internal float Entry(Vector3 origin, Vector3 reciprocal)
+    {
+        var toMin = (Min - origin) * reciprocal;
+        var toMax = (Max - origin) * reciprocal;
+        var near = Vector3.MinNative(toMin, toMax);
+        var far = Vector3.MaxNative(toMin, toMax);
+        var entry = float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0));
+        var exit = float.MinNative(float.MinNative(far.X, far.Y), far.Z);
+        return entry <= exit ? entry : float.NaN;
+    }
 }
