@@ -5,7 +5,7 @@ internal static class SandboxCrowd
 {
     private const float GoldenAngle = 137.5f;
 
-    /// <summary>Places Gloamers, toilets and allies in turn until there are so many, and sets them all fighting.</summary>
+    /// <summary>Places bots, half of them allies, until there are so many, and sets them all fighting.</summary>
     public static void TopUp(Pilot game, int bots)
     {
         var (level, data) = (game.Level, Configuration.Data);
@@ -16,7 +16,7 @@ internal static class SandboxCrowd
         {
             FromSomewhereElse(game, () =>
             {
-                if (level.Allies.Count * 2 < level.Gloamers.Count)
+                if (level.Allies.Count < level.Gloamers.Count)
                     level.SandboxSpawnAllies(Dice.Pick(data.Allies).StoreId);
                 else if (Dice.Between(0, 2) == 0)
                     level.SandboxSpawnToilet(Dice.Pick(data.SkibidiToilets));

@@ -3,6 +3,7 @@ namespace Gloam.Content;
 public sealed partial class MapBuilder
 {
     private const float ZoneHeight = 0.2f;
+    private const float SpawnClearance = 4;
 
     /// <summary>Sets the rules; a map that never calls this is a normal one on a single level.</summary>
     /// <param name="storeys">Whether floors lie above floors, so that bots must mind differences in height.</param>
@@ -42,10 +43,10 @@ public sealed partial class MapBuilder
     public void SpawnArea(Vector3 centre, float radius) =>
         (Layout.SpawnCentre, Layout.SpawnRadius) = (ToMap(centre), radius);
 
-    public void PlayerSpawn(Vector3 at, float yaw = 0) => Layout.PlayerSpawn = Standing(at, Vector3.Zero, yaw);
+    public void PlayerSpawn(Vector3 at, float yaw = 0) => Layout.PlayerSpawn = ClearSpawn(at, yaw);
 
     /// <summary>Where a Gloamer player starts a death-match.</summary>
-    public void GloamerSpawn(Vector3 at, float yaw = 0) => Layout.GloamerSpawn = Standing(at, Vector3.Zero, yaw);
+    public void GloamerSpawn(Vector3 at, float yaw = 0) => Layout.GloamerSpawn = ClearSpawn(at, yaw);
 
     /// <summary>Clear floor on which the human bots start a death-match.</summary>
     public void HumansZone(Vector3 centre, Vector2 size) =>
@@ -62,4 +63,11 @@ public sealed partial class MapBuilder
     /// <summary>A place to take pictures from. The first gives the map's thumbnail and loading picture.</summary>
     public void Viewpoint(string name, Vector3 from, Vector3 toward) =>
         Layout.Viewpoints.Add((name, Engine.Viewpoint.Looking(ToMap(from), ToMap(toward))));
+
+    // A video pick-up that appeared under the waiting player would start its video unasked.
+    private Placement ClearSpawn(Vector3 at, float yaw)
+    {
+        NoLoot(at, new Vector2(SpawnClearance));
+        return Standing(at, Vector3.Zero, yaw);
+    }
 }
