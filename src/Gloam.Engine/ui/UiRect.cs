@@ -7,8 +7,6 @@ public sealed class UiRect : Component
     private Vector2 _anchorMax = UiAnchor.Centre;
     private Vector2 _size = new(100);
 
-    public UiRect Rect => this;
-
     public Vector2 AnchorMin
     {
         get => _anchorMin;

@@ -27,7 +27,7 @@ public sealed class LeakTests
         PlaySeries(renderer, context);
         var (settled, last) = PlaySeries(renderer, context);
 
-        Assert.Equal(settled with { Colliders = 0, Bytes = last.Bytes }, last);
+        Assert.Equal(settled with { Colliders = 0, Queries = 0, Bytes = last.Bytes }, last);
         Assert.InRange(last.Bytes, 0, settled.Bytes + MemorySlack);
     }
 
@@ -82,8 +82,13 @@ public sealed class LeakTests
         // Effects run out in game time, and graphics are freed a few with each picture.
         new Pilot().Wait(35);
         GC.Collect();
+
+        // What happens to be in the lobby's view holds an occlusion query, so the camera is shown nothing.
+        var (camera, layers) = (Camera.Main!, Camera.Main!.Layers);
+        camera.Layers = default;
         for (var picture = 0; picture < PicturesToFreeGraphics; picture++)
             renderer.Draw();
+        camera.Layers = layers;
 
         var gl = context.Gl;
         return new Census(
