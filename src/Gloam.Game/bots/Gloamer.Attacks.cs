@@ -7,7 +7,7 @@ public sealed partial class Gloamer
     private const float TouchDamage = 100;
     private const float BlowRadius = 2;
     private const float ToiletExtraReach = 1;
-    private const float RocketRange = 20;
+    internal const float RocketRange = 20;
     private const float RocketImpulse = 30;
 
     private readonly List<Collider> _nearby = [];

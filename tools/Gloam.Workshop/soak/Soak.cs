@@ -7,6 +7,7 @@ internal sealed class Soak(Pilot game)
 {
     private const float StuckRadius = 1;
     private const float StuckSeconds = 15;
+    private const float StrikingReach = 2;
     private const float FallDepth = 15;
 
     // The sandbox has no rounds, so its bots are topped up and watched for as long as one would last.
@@ -91,9 +92,13 @@ internal sealed class Soak(Pilot game)
             Findings.Add($"{bot} stuck at {place} after {Clock.Now:0} s");
     }
 
-    // Striking is the sandbox's form of aiming: an ally and its foe stand toe to toe until one of them falls.
-    private bool IsBrawling(PlayersCore bot) => MenuWindow.IsSandboxMapSelected && _combatants.Any(other =>
-        other.Exists() && other.PlayerType != bot.PlayerType && other.RootObject.DistanceTo(bot.Owner) < 2 * StuckRadius);
+    // The sandbox's form of aiming: a bot holds its place while it strikes at a foe or shells one.
+    private bool IsBrawling(PlayersCore bot)
+    {
+        var reach = bot is Gloamer { _isHelicopter: true } ? Gloamer.RocketRange : StrikingReach;
+        return MenuWindow.IsSandboxMapSelected && _combatants.Any(other =>
+            other.Exists() && other.PlayerType != bot.PlayerType && other.RootObject.DistanceTo(bot.Owner) < reach);
+    }
 
     private void TakeScores()
     {
