@@ -49,6 +49,9 @@ internal sealed class MatchShots : IShotList
         Windows.Game.RedrawJumpTime(0.7f);
         Snap(studio, "armed", after: 2);
 
+        _pilot.Level.Gloamers.First(gloamer => !gloamer.IsDead).GetDamage(Fatal, _pilot.Player);
+        Snap(studio, "kill", after: 0.3f);
+
         Windows.Game.ActiveArmor();
         _pilot.WatchVideo();
         _pilot.Send(InputEvent.PointerDown(new Vector2(220, 260), finger: 0));

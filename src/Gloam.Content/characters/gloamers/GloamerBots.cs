@@ -69,6 +69,7 @@ internal static class GloamerBots
             .Add(new SphereCollider { IsTrigger = true, Radius = DetectionRadius, Centre = Vector3.UnitY });
 
         var picture = bot.AddChild("Picture", new(0, FaceHeight, 0));
+        picture.Add(new WallClearance { Reach = FaceSize * 0.46f });
         picture.AddChild("Wisps", new(0, -0.95f, -0.4f)).Add(new ParticleEmitter { Style = Wisps });
         AddTarget(picture, new BoxCollider { Size = new(FaceSize * 0.78f, FaceSize * 0.82f, 0.2f) });
 

@@ -9,13 +9,33 @@ internal static class Outfits
     public static readonly Outfit Default = new()
     {
         Name = "Rookie",
-        Face = new(Skin: 0xF5BE96, Brows: 0x5A3420, Eyes: 0x3D8FD6, Visage.Smile),
+        Face = new(Skin: 0xF5BE96, Brows: 0x5A3420, Eyes: 0x3D8FD6, Visage.Grin) { Frown = 6 },
         Top = 0x18A898,
         Trousers = 0x3A4470,
         Shoes = 0xFFB02E,
-        Headwear = mesh => mesh.Paint(0x7A4526).Hair().Fringe()
-            .Ellipsoid(new(0.02f, 0.215f, 0.08f), new(0.22f, 0.085f, 0.19f), sides: 10, turn: new(4, 0, -10)),
-        Trimmings = mesh => mesh.Paint(0xFFFFFF).Band(1.04f, 1.11f).Collar(0.13f),
+        Headwear = mesh =>
+        {
+            mesh.Paint(0x7A4526).Hair();
+            for (var tuft = -2; tuft <= 2; tuft++)
+            {
+                var root = new Vector3(tuft * 0.07f, 0.22f - Math.Abs(tuft) * 0.02f, 0.06f);
+                mesh.Rod(root, root + new Vector3(tuft * 0.045f + 0.03f, 0.17f, 0.03f), 0.08f, 0.008f, sides: 6);
+            }
+
+            using var pushedUp = mesh.At(new(0, 0.125f, -0.005f), turn: new(-14, 0, 0));
+            mesh.Paint(0x2E2A55).Cone(default, 0.268f, 0.06f, top: 0.245f, sides: 12);
+            mesh.Mirrored(() =>
+            {
+                using var eyepiece = mesh.At(new(0.088f, 0.01f, 0.24f), turn: new(78, 16, 0));
+                mesh.Paint(0xFFB02E).Cylinder(default, 0.082f, 0.06f, sides: 10);
+                mesh.Paint(0x9FEFFF).Cylinder(default, 0.058f, 0.07f, sides: 10);
+            });
+        },
+        Trimmings = mesh =>
+        {
+            mesh.Paint(0xFFFFFF).Band(1.04f, 1.11f);
+            mesh.Paint(0xFFB02E).Neckerchief();
+        },
     };
 
     private static readonly Outfit Skater = new()

@@ -41,7 +41,8 @@ internal static class GloamerPlayer
         touch.Layer = Layers.Sensor;
         touch.Add(new SphereCollider { Radius = TouchRadius, IsTrigger = true });
 
-        var figure = rig.Root.AddChild(Bones.Figure, new(0, 1.15f, 0));
+        var figure = rig.Root.AddChild(Bones.Figure, new(0, 1.15f, 0)).AddChild("Clear of walls");
+        figure.Add(new WallClearance { Reach = FaceSize * 0.42f });
         var face = figure.AddChild("Face");
         var picture = face.Add(new SpriteView { Size = new(FaceSize), Facing = Facing.Camera });
         face.AddChild("Wisps", new(0, -0.9f, 0)).Add(new ParticleEmitter { Style = Wisps });

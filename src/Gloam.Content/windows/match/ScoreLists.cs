@@ -6,6 +6,7 @@ internal static class ScoreLists
     private const float RowHeight = 27;
     private const float RowGap = 3;
     private const float SideHeaderHeight = 64;
+    private const int ScoreboardRows = 10;
 
     public static void Register(AssetCatalog catalog)
     {
@@ -22,10 +23,15 @@ internal static class ScoreLists
         var window = canvas.ClosedWindow(new LeaderboardWindow());
         var corner = window.Node("Corner").At(UiAnchor.TopLeft, 20, -16, width, headerHeight)
             .ShownWhile(() => Player.Instance.Exists() && !MatchState.Windows.Respawn.Opened);
+        AddJoiningCard(corner);
         LeaderboardHeader(corner, "HUMANS", Icons.Human, Tone.Human).ShownWhile(() => MatchState.IsHuman);
         LeaderboardHeader(corner, "GLOAMERS", Icons.Gloamer, Tone.Gloamer).ShownWhile(() => MatchState.IsGloamer);
         window._itemsRoot = corner.Column(RowGap).DockTop(0, offset: headerHeight + RowGap)
             .Fitted(width: false).Clipped().Rect;
+
+        const int shown = LeaderboardWindow.VisibleRows;
+        OwnRow(corner, window._itemsRoot, shown)
+            .DockTop(RowHeight, offset: headerHeight + shown * (RowHeight + RowGap) + 3 * RowGap);
         return window;
     }
 
@@ -38,6 +44,17 @@ internal static class ScoreLists
         (window._gloamersScoreLabel, window._gloamersItemsRoot) =
             Side(content, "Gloamers", Icons.Gloamer, Tone.Gloamer);
         return window;
+    }
+
+    /// <summary>The list fills while the map loads, and this card tells why it stands over the picture.</summary>
+    private static void AddJoiningCard(Component corner)
+    {
+        const float margin = 9;
+
+        var card = corner.Box(Theme.Panel with { Radius = 14 }).DockTop(256, offset: -margin, inset: -margin)
+            .Named("Joining").ShownWhile(() => MatchState.Windows.Loading.Opened);
+        card.Label("Your team is joining…", TextLook.Strong with { Size = 16, Color = Theme.Muted })
+            .At(UiAnchor.Bottom, 0, 21, 200, 26).Pivoted(UiAnchor.Centre).Owner.Add(new Pulse());
     }
 
     private static UiImage LeaderboardHeader(Component parent, string side, Sprite icon, Tone tone)
@@ -61,8 +78,38 @@ internal static class ScoreLists
         var score = header.Box(Theme.Well with { Radius = 10 }).At(UiAnchor.Right, -7, 0, 104, 42);
         score.Icon(Icons.Skull, 24).At(UiAnchor.Left, 10);
         var total = score.Label("0", TextLook.Title with { Size = 28 }).Stretched(new UiEdges(36, 0, 6, 0));
-        var list = panel.ScrollList(RowGap + 1).Stretched(new UiEdges(2, SideHeaderHeight + 2, 2, 8));
+        var body = panel.Column(gap: 0).Stretched(new UiEdges(2, SideHeaderHeight + 2, 2, 8));
+        var list = body.ScrollList(RowGap + 1).Sized(0).Flexible();
+        var foot = body.Node("Foot").Sized(RowHeight + 8).ShownWhile(() => IsPlayerBelow(list.Content, ScoreboardRows));
+        OwnRow(foot, list.Content, ScoreboardRows).DockBottom(RowHeight, offset: 3, inset: 10);
         return (total, list.Content);
+    }
+
+    /// <summary>A copy of the player's row, for while the row itself is too far down its list to be seen.</summary>
+    private static UiRect OwnRow(Component parent, UiRect list, int visibleRows)
+    {
+        var row = parent.Owner.AddChild(Row());
+        var item = row.Find<LeaderboardItem>()!;
+        return row.Find<UiRect>()!.ShownWhile(() => IsPlayerBelow(list, visibleRows)).Following(() =>
+        {
+            var player = Player.Instance.PlayerInfo;
+            if (item._nameLabel.Text != player.Name)
+                item.Set(player.Name, player.Color);
+            if (item.ViewScore != player.Score)
+                item.RedrawScore(player.Score);
+        });
+    }
+
+    private static bool IsPlayerBelow(UiRect list, int visibleRows)
+    {
+        var rows = list.Owner.Children;
+        for (var i = visibleRows; i < rows.Count; i++)
+        {
+            if (rows[i].Find<LeaderboardItem>() is { _playerOutline.Active: true })
+                return Player.Instance.Exists();
+        }
+
+        return false;
     }
 
     private static SceneObject Row()
@@ -71,13 +118,19 @@ internal static class ScoreLists
 
         var row = Ui.Root("Score row").Sized(200, RowHeight);
         var look = TextLook.Strong with { Size = 16 };
-        row.Box(Theme.Rounded(radius)).Tinted(Theme.Night.WithAlpha(0.66f));
+        row.Box(Theme.Rounded(radius)).Tinted(Theme.Night.WithAlpha(0.8f));
         var outline = row.Box(Theme.Ring(2, radius)).Tinted(Theme.Amber).Hidden();
-        outline.Box(Theme.Rounded(radius)).Tinted(Theme.Amber.WithAlpha(0.16f));
+        outline.Box(Theme.Rounded(radius)).Tinted(Theme.Amber.WithAlpha(0.24f));
+        outline.Box(Tone.Amber.Face(UiShape.Round)).At(UiAnchor.Right, -44, 0, 40, 17)
+            .Label("YOU", new TextLook(12, FontWeight.Black, Tone.Amber.Ink));
+        var name = row.Label("", look).Aligned(UiAnchor.Left).Stretched(new UiEdges(10, 0, 88, 0));
+
+        // The game outlines the player only on the scoreboard; in the corner, the player's colour tells the row.
+        row.Following(() => outline.Owner.Active |= name.Color == Configuration.Data.LeaderboardPlayerColor);
         return row.Owner.Add(new LeaderboardItem
         {
             _playerOutline = outline.Owner,
-            _nameLabel = row.Label("", look).Aligned(UiAnchor.Left).Stretched(new UiEdges(10, 0, 44, 0)),
+            _nameLabel = name,
             _scoreLabel = row.Label("0", look with { Weight = FontWeight.Black })
                 .Aligned(UiAnchor.Right).DockRight(32, offset: 11),
         }).Owner;

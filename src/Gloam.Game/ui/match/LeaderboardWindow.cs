@@ -6,7 +6,7 @@ namespace Gloam;
 /// <summary>The scores of the player's own side, on screen during play.</summary>
 public sealed class LeaderboardWindow : WindowCore
 {
-    private const int VisibleRows = 6;
+    internal const int VisibleRows = 6;
 
     internal UiRect _itemsRoot = null!;
 

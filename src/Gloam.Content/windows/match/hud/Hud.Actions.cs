@@ -1,13 +1,16 @@
 namespace Gloam.Content;
 
-// The round buttons under the right thumb.
+// The round buttons, in a column along the right edge, where they leave the weapon in view.
 internal sealed partial class Hud
 {
-    private static readonly Vector2 JumpPoint = GameWindow.JumpButtonPosition;
-    private static readonly Vector2 AimPoint = new(-226, 156);
-    private static readonly Vector2 FirePoint = new(-104, 166);
-    private static readonly Vector2 MoveToolPoint = new(-104, 284);
-    private static readonly Vector2 RotatePoint = new(-240, 300);
+    private const float ColumnX = -62;
+    private const float DiscSize = 58;
+
+    private static readonly Vector2 JumpPoint = new(ColumnX, 222);
+    private static readonly Vector2 AimPoint = new(ColumnX, 304);
+    private static readonly Vector2 FirePoint = new(ColumnX, 391);
+    private static readonly Vector2 MoveToolPoint = new(ColumnX, 478);
+    private static readonly Vector2 RotatePoint = new(-196, 478);
 
     private static readonly UiShape Disc = Theme.Glass with
     {
@@ -20,7 +23,7 @@ internal sealed partial class Hud
 
     private void AddActions(Component parent)
     {
-        var fire = HeldButton(parent, "Fire", Icons.Named("fire"), Bindings.Fire, FirePoint, 88);
+        var fire = HeldButton(parent, "Fire", Icons.Named("fire"), Bindings.Fire, FirePoint, 68);
         fire.Pressed = _ => _window.PlayerAttack();
         fire.PassesThrough = true;
         _window._attackButton = fire.Hidden().Rect;
@@ -29,7 +32,7 @@ internal sealed partial class Hud
         aim.Pressed = _ => _window.DoAim();
         _window._aimButton = aim.Hidden().Owner;
 
-        var camera = RoundButton(parent, "Camera", Icons.Named("camera"), AimPoint with { Y = JumpPoint.Y });
+        var camera = RoundButton(parent, "Camera", Icons.Named("camera"), AimPoint);
         camera.Clicked = _window.ChangeCamera;
         _window._changeCameraButton = ClickedBy(Bindings.Camera, camera).Hidden().Owner;
         AddJumpButtons(parent);
@@ -38,7 +41,11 @@ internal sealed partial class Hud
     private void AddJumpButtons(Component parent)
     {
         var (hop, wings) = (Icons.Named("jump"), Icons.Named("wings"));
-        var jump = HeldButton(parent, "Jump", hop, Bindings.Jump, JumpPoint);
+
+        // The game sets this button's position, so its holder makes up the way to the column.
+        var shift = JumpPoint - GameWindow.JumpButtonPosition;
+        var holder = parent.Node("Jump holder").At(UiAnchor.BottomRight, shift.X, shift.Y, 0, 0);
+        var jump = HeldButton(holder, "Jump", hop, Bindings.Jump, GameWindow.JumpButtonPosition);
         jump.Pressed = _ => _window.PlayerJump(true);
         jump.Released = _ => _window.PlayerJump(false);
         var icon = IconOf(jump);
@@ -83,14 +90,15 @@ internal sealed partial class Hud
         arrow.Released = _ => _window.RotateConstructEnd();
     }
 
-    private UiButton HeldButton(Component parent, string name, Sprite icon, Binding key, Vector2 at, float size = 68)
+    private UiButton HeldButton(
+        Component parent, string name, Sprite icon, Binding key, Vector2 at, float size = DiscSize)
     {
         var button = Capped(RoundButton(parent, name, icon, at, size), key);
         _held.Add(key, button);
         return button;
     }
 
-    private static UiButton RoundButton(Component parent, string name, Sprite icon, Vector2 at, float size = 68)
+    private static UiButton RoundButton(Component parent, string name, Sprite icon, Vector2 at, float size = DiscSize)
     {
         var button = parent.CardButton(shape: Disc).At(UiAnchor.BottomRight, at.X, at.Y, size, size);
         button.IsSilent = true;

@@ -7,8 +7,8 @@ internal sealed partial class Hud
 {
     private static readonly UiShape Mark = new()
     {
-        Radius = 2,
-        BorderWidth = 1,
+        Radius = 3,
+        BorderWidth = 2,
         BorderColor = Theme.Night.WithAlpha(0.9f),
     };
 
@@ -16,8 +16,8 @@ internal sealed partial class Hud
 
     private void AddCrosshair(Component parent)
     {
-        const float length = 13;
-        const float width = 5;
+        const float length = 16;
+        const float width = 7;
 
         var root = parent.Node("Crosshair").Sized(0).ShownWhile(() => MatchState.IsHuman);
         var marks = root.Node("Armed").ShownWhile(() => _window._weaponPanel.Alpha > 0).Node("Marks").Sized(0);
@@ -25,17 +25,25 @@ internal sealed partial class Hud
         marks.Box(Mark).At(UiAnchor.Right, 0, 0, length, width);
         marks.Box(Mark).At(UiAnchor.Top, 0, 0, width, length);
         marks.Box(Mark).At(UiAnchor.Bottom, 0, 0, width, length);
-        var dot = root.Box(Mark with { Radius = UiShape.Round }).Sized(7);
+        var dot = root.Box(Mark with { Radius = UiShape.Round }).Sized(9);
         root.Owner.Add(new Crosshair
         {
             mainRectTransform = marks,
             crosshairCanvasGroup = marks.Owner.Add(new UiGroup()),
             dotCanvasGroup = dot.Owner.Add(new UiGroup()),
-            defaultScale = 40,
-            minMaxScale = new Vector2(40, 110),
+            defaultScale = 48,
+            minMaxScale = new Vector2(48, 118),
             jumpingScaleAddition = 30,
             spreadIncrease = Curve.Linear((0, 0), (1, 16), (10, 44)),
         });
+    }
+
+    private static void AddKillCue(Component parent)
+    {
+        var cue = parent.Row(gap: 8).At(UiAnchor.Centre, 0, 96, 120, 44).Pivoted(UiAnchor.Centre).Named("Kill cue");
+        cue.Emblem(Icons.Skull, Tone.Amber, 42);
+        var count = cue.Label("", TextLook.Title with { Size = 34, Color = Theme.Amber, Outline = 3 });
+        parent.Owner.Add(new KillCue { Group = cue.Hidden().Owner.Add(new UiGroup()), Count = count });
     }
 
     private void AddWeaponPanel(Component parent)
@@ -49,7 +57,7 @@ internal sealed partial class Hud
         var picture = panel.Icon(null).At(UiAnchor.Left, 8, 0, 120, 60);
         picture.Owner.Add(new ImageWeapon { imageWeaponBody = picture });
         panel.Label("0", TextLook.Title with { Size = 38 }).Aligned(UiAnchor.Right)
-            .At(UiAnchor.Right, -60, 0, 56, 50).Owner.Add(new TextAmmunitionCurrent());
+            .At(UiAnchor.Right, -60, 0, 56, 50).Owner.Add(new TextAmmunitionCurrent { emptyColor = Theme.Danger });
         panel.Box(Theme.Pill).Tinted(Theme.Faint).At(UiAnchor.Right, -52, 0, 2, 30).Turned(-14);
         panel.Label("0", TextLook.Strong with { Color = Theme.Muted }).Aligned(UiAnchor.Left)
             .At(UiAnchor.Right, -6, -4, 40, 30).Owner.Add(new TextAmmunitionTotal());

@@ -49,7 +49,9 @@ internal sealed partial class Hud
         var goal = banner.Label("", TextLook.Strong);
         var (human, gloamer) = (Icons.Human, Icons.Gloamer);
         panel.Following(() => (side.Sprite, goal.Text) = (MatchState.IsGloamer ? gloamer : human, Goal));
-        MoveKeys(panel).At(UiAnchor.Bottom, 0, 176);
+
+        // The legend lies beneath the Gloamer's own face, and gives way to the fuel bar.
+        MoveKeys(panel).At(UiAnchor.Bottom, 0, 10).ShownWhile(() => !HasFuel);
     }
 
     private static UiStack MoveKeys(Component parent)

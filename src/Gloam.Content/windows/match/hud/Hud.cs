@@ -21,6 +21,7 @@ internal sealed partial class Hud
         _window._hudRoot = root.Owner;
         _window._normalHudPanel = onFoot.Owner;
         AddCrosshair(onFoot);
+        AddKillCue(onFoot);
         AddWeaponPanel(onFoot);
         AddBars(onFoot);
         AddActions(onFoot);
