@@ -19,6 +19,24 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void A_face_slides_out_of_a_wall_that_its_body_brushes()
+    {
+        using var game = TestGame.InQuietRound(MapType.Deathmatch);
+        var gloamer = Wake(game.Level.Gloamers[0], Ahead(game, 8));
+        game.Step(2);
+        gloamer.StopAllRoutines();
+        gloamer.Find<NavAgent>()!.Speed = 0;
+        game.Wait(1);
+        var body = gloamer._previewRoot.Position;
+        var aside = Vector3.Cross(Vector3.UnitY, body - Camera.Main!.Owner.Position).Direction();
+        Scene.Add("Pillar").Add(new SphereCollider { Centre = body + aside * 1.5f, Radius = 1 });
+
+        game.Wait(1);
+
+        Assert.InRange(Vector3.Dot(gloamer._preview!.Owner.Position - body, aside), -0.7f, -0.4f);
+    }
+
+    [Fact]
     public void A_gloamer_hops_to_snatch_the_player_off_a_ledge()
     {
         using var game = TestGame.InQuietRound(MapType.Deathmatch);

@@ -69,12 +69,15 @@ internal static class GloamerBots
             .Add(new SphereCollider { IsTrigger = true, Radius = DetectionRadius, Centre = Vector3.UnitY });
 
         var picture = bot.AddChild("Picture", new(0, FaceHeight, 0));
-        picture.Add(new WallClearance { Reach = FaceSize * 0.46f });
-        picture.AddChild("Wisps", new(0, -0.95f, -0.4f)).Add(new ParticleEmitter { Style = Wisps });
-        AddTarget(picture, new BoxCollider { Size = new(FaceSize * 0.78f, FaceSize * 0.82f, 0.2f) });
+
+        // The game hops the picture and measures a touch from it, so what slides aside is an object beneath it.
+        var drawn = picture.AddChild("Clear of walls");
+        drawn.Add(new WallClearance { Reach = FaceSize * 0.46f });
+        drawn.AddChild("Wisps", new(0, -0.95f, -0.4f)).Add(new ParticleEmitter { Style = Wisps });
+        AddTarget(drawn, new BoxCollider { Size = new(FaceSize * 0.78f, FaceSize * 0.82f, 0.2f) });
 
         // The face has an object of its own beneath the swaying one, since an animated face brings its own animator.
-        var face = picture.AddChild(Face).AddChild("Sprite").Add(new SpriteView
+        var face = drawn.AddChild(Face).AddChild("Sprite").Add(new SpriteView
         {
             Sprite = Assets.TryLoad<Sprite>("gloamers/default"),
             Size = new(FaceSize),
