@@ -57,3 +57,14 @@ quietly() {
         return 1
     fi
 }
+
+# Builds a project as players run it: publish_for_play PROJECT INTERMEDIATE_DIRECTORY OUTPUT_DIRECTORY.
+# Its own intermediate files keep this build and the one for tests from undoing each other.
+publish_for_play() {
+    local publish=(publish "$1" --configuration Release --use-current-runtime --no-self-contained
+        --artifacts-path "$2" --output "$3")
+
+    # Code compiled ahead of time starts sooner and does not stall on its first use, but needs one more package.
+    quietly "${publish[@]}" -p:PublishReadyToRun=true 2>/dev/null && return
+    quietly "${publish[@]}" && echo "Could not compile ahead of time, so starting and loading will be slower." >&2
+}

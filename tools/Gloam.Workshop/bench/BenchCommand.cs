@@ -20,10 +20,18 @@ internal static class BenchCommand
     private static int Run(string only)
     {
         bool IsWanted(string name) => name.Contains(only, StringComparison.OrdinalIgnoreCase);
+        bool HasWantedFigure(Benchmark benchmark) => benchmark.Names.Any(IsWanted);
 
-        using var maps = new MapBenchmarks();
-        Benchmark[] all = [.. NavigationBenchmarks.All, ProcessBenchmarks.Start, .. maps.All, ProcessBenchmarks.PeakMemory];
-        var wanted = all.Where(benchmark => benchmark.Names.Any(IsWanted)).ToList();
+        // The peak of memory is that of playing every map.
+        var playsAll = ProcessBenchmarks.PeakMemory.Names.Any(IsWanted);
+        using var maps = new MapBenchmarks(name => playsAll || IsWanted(name));
+        List<Benchmark> wanted =
+        [
+            .. NavigationBenchmarks.All.Append(ProcessBenchmarks.Start).Where(HasWantedFigure),
+            .. maps.All.Where(map => playsAll || HasWantedFigure(map)),
+        ];
+        if (playsAll)
+            wanted.Add(ProcessBenchmarks.PeakMemory);
         if (wanted.Count == 0)
         {
             Console.Error.WriteLine($"No figure has \"{only}\" in its name.");

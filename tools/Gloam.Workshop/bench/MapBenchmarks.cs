@@ -4,7 +4,8 @@ using static Gloam.Configuration;
 namespace Gloam.Workshop;
 
 /// <summary>How fast each map loads, steps and draws while an armed player runs through a round.</summary>
-internal sealed class MapBenchmarks : IDisposable
+/// <param name="isWanted">Tells by its name whether a figure is asked for; a round that none needs is not played.</param>
+internal sealed class MapBenchmarks(Func<string, bool> isWanted) : IDisposable
 {
     private const int MeasuredFrames = 900;
     private const int WarmUpFrames = 180;
@@ -33,6 +34,12 @@ internal sealed class MapBenchmarks : IDisposable
     private static double Percentile(List<double> times, double share) =>
         times.Order().ElementAt((int)(share * (times.Count - 1)));
 
+    private static void ThrowIfFailed(HeadlessGame game, MapType map)
+    {
+        if (game.Errors.Count > 0)
+            throw new InvalidOperationException($"{map} logged an error: {game.Errors[0]}");
+    }
+
     private IEnumerable<Figure> Measure(MapType map)
     {
         using var game = new HeadlessGame(seed: 1, TimeProvider.System);
@@ -47,13 +54,16 @@ internal sealed class MapBenchmarks : IDisposable
             Draw();
         });
 
+        ThrowIfFailed(game, map);
+        if (!Kinds.Skip(1).Any(kind => isWanted($"{map}.{kind}")))
+            return [new Figure($"{map}.{Kinds[0]}", load.TotalMilliseconds)];
+
         game.WaitUntil(() => !game.Windows.Loading.Opened && !game.Windows.Game.StartTimerActive, limit: 40);
         if (MenuWindow.IsSandboxMapSelected)
             SandboxCrowd.Build(game, SandboxPieces);
 
         var (steps, frames, bytes) = Play(game);
-        if (game.Errors.Count > 0)
-            throw new InvalidOperationException($"{map} logged an error: {game.Errors[0]}");
+        ThrowIfFailed(game, map);
 
         double[] values =
         [
