@@ -13,9 +13,12 @@ public sealed class ResourceTests
     {
         using var game = TestGame.AtMenu();
         var paths = GameContent.Catalog.Paths.ToList();
-        var folders = paths.Where(path => path.Contains('/')).Select(path => path[..(path.IndexOf('/') + 1)]).ToHashSet();
+        var folders = paths.Where(path => path.Contains('/'))
+            .Select(path => path[..(path.IndexOf('/') + 1)]).ToHashSet();
 
-        Assert.All(Configuration.Data.NamedResources, named => Assert.IsAssignableFrom(named.Type, Assets.Load<object>(named.Path)));
+        Assert.All(
+            Configuration.Data.NamedResources,
+            named => Assert.IsAssignableFrom(named.Type, Assets.Load<object>(named.Path)));
         Assert.All(
             Enum.GetValues<Loot.Type>().Where(type => type != Loot.Type.None),
             type => Assets.Load<Template>($"Prefabs/Loot/Loot_{type}"));
@@ -23,7 +26,8 @@ public sealed class ResourceTests
         // A text in the code is a whole path, or the part before a name or a number that is filled in.
         var inCode = TextsIn(typeof(Level).Assembly).Concat(TextsIn(typeof(GameContent).Assembly))
             .Where(text => folders.Any(text.StartsWith));
-        Assert.All(inCode, text => Assert.Contains(paths, path => text[^1] is '/' or '_' ? path.StartsWith(text) : path == text));
+        Assert.All(inCode, text =>
+            Assert.Contains(paths, path => text[^1] is '/' or '_' ? path.StartsWith(text) : path == text));
         Assert.All(paths, path => (Assets.Load<object>(path) as Template)?.Build());
     }
 

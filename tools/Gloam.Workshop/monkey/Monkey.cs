@@ -1,6 +1,6 @@
 namespace Gloam.Workshop;
 
-/// <summary>Hits keys, clicks and switches away at random, and notes where it gets to and where it cannot go on.</summary>
+/// <summary>Hits keys and clicks at random, and notes where it gets to and where it cannot go on.</summary>
 internal sealed class Monkey(Pilot game, int seed)
 {
     private const float DeadEndSeconds = 10;
@@ -152,7 +152,8 @@ internal sealed class Monkey(Pilot game, int seed)
             return "Both or neither of the menu and a match are there";
 
         var waitsForAChoice = windows.Menu.Opened || windows.Respawn.Opened || windows.Spectating.Opened;
-        var canPlay = waitsForAChoice || Clock.Scale == 0 || (PlayerJoystick.Instance.AcceptsTouches && !game.Player.IsDead);
-        return canPlay ? null : "The player can neither play nor choose how to go on";
+        var canPlay = PlayerJoystick.Instance.AcceptsTouches && game.Player.Exists() && !game.Player.IsDead;
+        var hasWayOn = canPlay || waitsForAChoice || AdManager.Instance.IsVideoOnScreen;
+        return hasWayOn ? null : "The player can neither play nor choose how to go on";
     }
 }

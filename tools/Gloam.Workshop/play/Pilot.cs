@@ -9,7 +9,7 @@ internal class Pilot
 {
     private const float LongestLoading = 30;
 
-    /// <summary>What events pass through. Set a <see cref="KeyboardAndMouse"/> to play with the desktop's keys.</summary>
+    /// <summary>What events pass through; a <see cref="KeyboardAndMouse"/> gives the desktop's keys.</summary>
     public InputLayer Devices { get; set; } = new();
 
     public Interface.WindowsPreset Windows => Interface.Instance.Windows;

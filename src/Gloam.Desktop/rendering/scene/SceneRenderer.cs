@@ -52,7 +52,7 @@ internal sealed class SceneRenderer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(0, 0, (uint)view.Width, (uint)view.Height);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
-        
+
         // Waiting for an answer costs a graphics card more than drawing what is hidden.
         var testsOcclusion = _resources.IsSoftware && !view.IsOverlay && !view.IsPicture;
         _painter.DrawSolid(_surfaces, view, _shadows.Features, testsOcclusion ? _occlusion : null);
