@@ -5,6 +5,7 @@ namespace Gloam.Tests;
 public sealed class MeshBuilderTests
 {
     private static readonly Vector3 Here = new(3, -2, 5);
+    private static readonly Vector3[] SquareU = [new(0, 0, 0), new(0, 0, 4), new(4, 0, 4), new(4, 0, 0)];
     private static readonly Vector2[] Comb =
         [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 2), new(3, 2), new(3, 0)];
 
@@ -18,6 +19,7 @@ public sealed class MeshBuilderTests
         ["capsule"] = (MathF.PI * 7 / 3, mesh => mesh.Capsule(Here, Here + Vector3.UnitZ, 1, sides: 48)),
         ["ellipsoid"] = (MathF.PI * 8, mesh => mesh.Ellipsoid(Here, new(1, 2, 3), sides: 48)),
         ["tube"] = (MathF.PI * 4, mesh => mesh.Tube([Here, Here + new Vector3(0, 0, 4)], 1, sides: 48)),
+        ["tube bent square"] = (7.58f, mesh => mesh.Tube(SquareU, 0.5f, sides: 48)),
         ["concave extrusion"] = (10, mesh => mesh.Extrude(Here, Comb, depth: 2, bevel: 0.02f)),
         ["mirrored"] = (10, mesh => mesh.Mirrored(() => mesh.Profile(Here, Comb, width: 1))),
         ["rock"] = (3.66f, mesh => mesh.Rock(Here, Vector3.One, seed: 3, roughness: 0.01f)),

@@ -15,6 +15,7 @@ internal sealed class MapShots : IShotList
         new("props", ShowProps),
         new("surfaces", ShowSurfaces),
         .. MapList.All.Select(map => new Shot($"map-{map.Name}", studio => Tour(studio, map))),
+        .. MapList.All.Select(map => new Shot($"stroll-{map.Name}", studio => Stroll(studio, map))),
     ];
 
     /// <summary>Shows a map's looks, with time for its particles to fill the air.</summary>
@@ -47,6 +48,35 @@ internal sealed class MapShots : IShotList
         var triangles = map.Pieces().SelectMany(piece => piece.Mesh.Slots).Sum(slot => slot.Length / 3);
         Console.WriteLine(
             $"{map.Name}: {triangles} triangles, {map.Layout.Solids.Count} colliders, {map.Layout.Lamps.Count} lamps");
+    }
+
+    /// <summary>Views that nobody chose: from random places, on foot and as high as a jetpack goes.</summary>
+    private static void Stroll(Studio studio, MapPlan map)
+    {
+        const int OnFoot = 8;
+        const int Flying = 4;
+        const int Glances = 3;
+        const float Far = 200;
+        var owner = Scene.Add("Map");
+        owner.Add(new Map());
+        owner.AddChild(map.Build());
+        var (centre, _, size) = map.Interior;
+        var lid = centre.Y + size.Y / 2;
+        for (var view = 1; view <= OnFoot + Flying; view++)
+        {
+            var spot = centre.Flat() + size * new Vector3(Dice.Between(-0.5f, 0.5f), 0, Dice.Between(-0.5f, 0.5f));
+            spot.Y = Dice.Between(0, 2 * EyeHeight);
+            Navigation.Sample(spot, size.X, Navigation.AreaMask("Loot"), out var ground);
+            var eye = ground + Vector3.UnitY * EyeHeight;
+            float RoomToward(Vector3 direction) =>
+                PhysicsWorld.Raycast(eye, direction, Far, Layers.Scenery, out var hit) ? hit.Distance : Far;
+            var ahead = Enumerable.Range(0, Glances).Select(_ => Dice.InsideSphere().Flat().Direction())
+                .MaxBy(RoomToward);
+            if (view > OnFoot && RoomToward(Vector3.UnitY) == Far)
+                (eye.Y, ahead.Y) = (lid * Dice.Between(0.5f, 0.95f), -0.4f);
+            studio.Look(eye, eye + ahead);
+            studio.Snap($"{view:00}");
+        }
     }
 
     private static void ShowLobby(Studio studio)

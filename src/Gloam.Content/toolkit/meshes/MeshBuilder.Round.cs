@@ -71,6 +71,7 @@ public sealed partial class MeshBuilder
         var previous = new Corner[sides + 1];
         var ring = new Corner[sides + 1];
         var across = Vector3.Transform(Vector3.UnitX, UpToward(path[1] - path[0]));
+        var before = (path[1] - path[0]).Direction();
         var repeats = RepeatsAround(radius);
         float travelled = 0;
         for (var i = 0; i < path.Length; i++)
@@ -78,8 +79,9 @@ public sealed partial class MeshBuilder
             var behind = path[i] - path[Math.Max(i - 1, 0)];
             var ahead = path[Math.Min(i + 1, path.Length - 1)] - path[i];
             var along = (behind.Direction() + ahead.Direction()).Direction();
-            // Carrying the last ring's axis forward keeps the pipe from twisting.
-            across = (across - along * Vector3.Dot(across, along)).Direction();
+            // Turning the last ring's axis just as the path turns keeps the pipe from twisting.
+            across = Vector3.Reflect(across, (before + along).Direction());
+            before = along;
             travelled += behind.Length();
             var width = float.Lerp(radius, endRadius ?? radius, i / (path.Length - 1f));
             for (var side = 0; side <= sides; side++)
