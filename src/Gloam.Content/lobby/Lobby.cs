@@ -39,7 +39,7 @@ public static class Lobby
         map.Add(() => Lurker(face: 0, size: 3, drift: new(1.1f, 0.15f, 0), period: 11), new(1.1f, 1.8f, 3));
         map.Add(() => Lurker(face: 1, size: 2.6f, drift: new(0.2f, 0.7f, 0), period: 8), new(-5.8f, 4, 1.4f));
         map.Add(() => Lurker(face: 2, size: 2.4f, drift: new(0.3f, 0.6f, 0), period: 9.5f), new(5.9f, 4.1f, 1.4f));
-        map.Add(Labyrinth.NewFireflies, new(0, 2, -3));
+        map.Emit(Labyrinth.Fireflies, new(0, 2, -3));
         map.Backdrop(
             Backdrops.Land(Lawn, around: new(60)),
             Backdrops.TreeLine(0x489484, distance: 52, count: 70, height: 11, conifers: 75),
@@ -77,7 +77,7 @@ public static class Lobby
         map.Wall(masonry, new(-3, 0), new(3, 0), GateHeight, Opening.Arch(0.5f, width: 3.9f, height: 4.2f));
         map.Mesh.Mirrored(() =>
         {
-            map.Place(Labyrinth.LanternPier, new(3.5f, 0, 0));
+            map.Place(pier => Labyrinth.LanternPier(pier, 0, 180, 270), new(3.5f, 0, 0));
             map.Lay((on, length) => Labyrinth.HedgeRow(on, length, height: 3.2f), new(4.6f, 0, 0.2f), new(26, 0, 0.2f));
             map.Lay(Props.IronFence, new(1.9f, 0, 0.6f), new(1.5f, 0, 2.4f));
             map.Place(Props.LampPost, new(2.6f, 0, 9));

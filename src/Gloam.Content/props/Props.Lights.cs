@@ -15,9 +15,9 @@ public static partial class Props
         var mesh = map.Mesh;
         mesh.Paint(Surfaces.Glow with { Tint = Color.Mix(Color.Hex(light), Color.White, 0.65f) }, top: light)
             .Lathe(Vector3.Zero, [new(0.17f, 0.08f), new(0.26f, 0.52f)], sides: 4)
-            .Paint(Iron).Cone(new(0, 0.04f, 0), 0.22f, 0.08f, top: 0.22f, sides: 4)
+            .Paint(Iron).Box(new(0, 0.04f, 0), new(0.31f, 0.08f, 0.31f))
             .Lathe(new(0, 0.52f, 0), [new(0, 0), new(0.36f, 0), new(0.09f, 0.17f), new(0, 0.34f)], sides: 4)
-            .Around(4, () => mesh.Rod(new(0.12f, 0.08f, 0.12f), new(0.185f, 0.52f, 0.185f), 0.025f, sides: 3));
+            .Around(4, () => mesh.Wire(new(0.12f, 0.08f, 0.12f), new(0.185f, 0.52f, 0.185f), 0.025f));
         map.Lamp(new(0, 0.55f, 0), light, range, intensity);
     };
 
@@ -37,9 +37,9 @@ public static partial class Props
     /// <summary>A lantern on a bracket; its origin is on the wall.</summary>
     public static void WallLantern(MapBuilder map)
     {
-        map.Mesh.Paint(Iron).Box(new(0, -0.15f, 0.02f), new(0.18f, 0.6f, 0.04f))
-            .Box(new(0, -0.03f, 0.26f), new(0.06f, 0.06f, 0.5f))
-            .Beam(new(0, -0.38f, 0.02f), new(0, -0.04f, 0.42f), new(0.04f));
+        map.Mesh.Paint(Iron).Front(new(0, -0.15f, 0.03f), new(0.18f, 0.6f))
+            .Wire(new(0, -0.03f, 0), new(0, -0.03f, 0.5f), 0.045f)
+            .Wire(new(0, -0.38f, 0), new(0, -0.04f, 0.42f), 0.03f);
         map.Place(LanternIn(Lamplight, range: 8, intensity: 0.9f), new(0, 0, 0.48f));
     }
 

@@ -23,7 +23,7 @@ public static partial class Props
             .Mirrored(() => mesh
                 .Tube([new(0.34f, 1.52f, 0), new(0.42f, 1.15f, 0.22f), new(0.1f, 1.12f, 0.55f)], 0.13f, 0.15f, sides: 6)
                 .Extrude(new(0, 0, -0.3f), wing, 0.1f, turn: new(0, 18, 0)))
-            .Paint(0x1E1A30).Ellipsoid(new(0, 1.96f, 0.26f), new(0.2f, 0.24f, 0.12f), sides: 8)
+            .Paint(0x1E1A30).Dome(new(0, 1.96f, 0.26f), new(0.2f, 0.12f, 0.24f), sides: 8, turn: new(90, 0, 0))
             .Glow(Ghostlight)
             .Mirrored(() => mesh.Box(new(0.08f, 2, 0.36f), new(0.07f, 0.05f, 0.04f), turn: new(0, 0, 20)))
             .Sphere(new(0, 1.36f, 0.58f), 0.17f, sides: 8);
@@ -64,7 +64,7 @@ public static partial class Props
             new(0.4f, 2.3f), new(0.24f, 2.8f), new(0.24f, 3.4f), new(0.75f, 3.6f), new(0.98f, 3.92f), new(0.82f, 3.92f),
             new(0.2f, 3.8f), new(0.12f, 4.3f), new(0.28f, 4.5f), new(0, 4.5f),
         ];
-        var water = Surfaces.Water with { Material = Surfaces.Water.Material with { Glow = 0.55f } };
+        var water = Surfaces.Water.Glowing(0.55f);
         var mesh = map.Mesh;
         mesh.Paint(Carved).Lathe(Vector3.Zero, basin, sides: 16).Lathe(Vector3.Zero, column).Paint(water);
         foreach (var pool in (ReadOnlySpan<Vector2>)[new(Radius - 0.4f, 0.62f), new(1.62f, 2.46f), new(0.84f, 3.89f)])
@@ -100,10 +100,11 @@ public static partial class Props
         Vector2[] slab = [new(-0.42f, -0.1f), new(0.42f, -0.1f), .. Outlines.Arc(new(0, 0.8f), 0.42f, 0, 180, 5)];
         using (map.Mesh.At(Vector3.Zero, turn: new(map.Random.Between(-7f, 7f), 0, map.Random.Between(-7f, 7f))))
         {
-            map.Mesh.Paint(Carved.Tinted(0x7C8A84), top: 0xC4BED2).Extrude(Vector3.Zero, slab, 0.22f, bevel: 0.04f)
-                .Paint(0x5E5872).Extrude(new(0, 0.85f, 0.11f), Outlines.Star(4, 0.17f, 0.06f), 0.02f)
-                .Box(new(0, 0.55f, 0.11f), new(0.48f, 0.05f, 0.02f))
-                .Box(new(0, 0.42f, 0.11f), new(0.32f, 0.05f, 0.02f));
+            map.Mesh.Paint(Carved.Tinted(0x7C8A84), top: 0xC4BED2).Extrude(Vector3.Zero, slab, 0.22f)
+                .Paint(0x5E5872).Front(new(0, 0.86f, 0.12f), new(0.07f, 0.36f))
+                .Front(new(0, 0.91f, 0.12f), new(0.26f, 0.07f))
+                .Front(new(0, 0.55f, 0.12f), new(0.48f, 0.05f))
+                .Front(new(0, 0.42f, 0.12f), new(0.32f, 0.05f));
         }
 
         map.Solid(Carved, Vector3.Zero, new(0.84f, 1.15f, 0.26f), stopsLight: false);

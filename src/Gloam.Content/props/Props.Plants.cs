@@ -4,7 +4,6 @@ namespace Gloam.Content;
 public static partial class Props
 {
     private const int Leaves = 0x5FB04E;
-    private const int Needles = 0x2F7D55;
 
     public static void Tree(MapBuilder map) => TreeIn(Leaves)(map);
 
@@ -24,12 +23,8 @@ public static partial class Props
         map.SolidPost(Surfaces.Bark, Vector3.Zero, 0.4f, 4);
     };
 
-    public static void Pine(MapBuilder map) => PineIn(Needles, tips: 0x57A86A)(map);
-
-    public static void SnowyPine(MapBuilder map) => PineIn(Needles, tips: 0xFFFFFF)(map);
-
-    /// <summary>A conifer of about seven metres, whose tiers fade upward from one colour to another.</summary>
-    public static Prop PineIn(int needles, int tips) => map =>
+    /// <summary>A conifer of about seven metres.</summary>
+    public static void Pine(MapBuilder map)
     {
         map.Mesh.Paint(Surfaces.Bark)
             .Lathe(Vector3.Zero, [new(0.42f, 0), new(0.27f, 0.5f), new(0.22f, 2.6f)], sides: 7);
@@ -37,11 +32,12 @@ public static partial class Props
         {
             var radius = 2.1f - tier * 0.42f;
             Vector2[] skirt = [new(0, 0.3f), new(radius, 0), new(radius * 0.5f, 0.85f), new(0, 2.1f)];
-            map.Mesh.Paint(needles, top: tips).Lathe(new(0, 2 + tier * 1.1f, 0), skirt, 9, turn: new(0, tier * 20, 0));
+            map.Mesh.Paint(Surfaces.Hedge.Scaled(0.5f).Tinted(0x348C60), top: 0x70C478)
+                .Lathe(new(0, 2 + tier * 1.1f, 0), skirt, sides: 9, turn: new(0, tier * 20, 0));
         }
 
         map.SolidPost(Surfaces.Bark, Vector3.Zero, 0.32f, 5);
-    };
+    }
 
     public static void Cypress(MapBuilder map)
     {
@@ -146,9 +142,9 @@ public static partial class Props
 
     public static void Pumpkin(MapBuilder map)
     {
-        var mesh = map.Mesh;
-        mesh.Paint(0xC9541A, top: 0xFF9A2E)
-            .Around(7, () => mesh.Ellipsoid(new(0, 0.3f, 0.19f), new(0.21f, 0.31f, 0.24f), sides: 7))
+        Vector2[] rind =
+            [new(0.24f, 0), new(0.41f, 0.16f), new(0.43f, 0.38f), new(0.33f, 0.56f), new(0.16f, 0.61f), new(0, 0.54f)];
+        map.Mesh.Paint(Surfaces.Corrugated.Tinted(0xE0601C), top: 0xFFA030).Lathe(Vector3.Zero, rind, sides: 10)
             .Paint(0x5B7A34).Rod(new(0, 0.5f, 0), new(0.06f, 0.76f, 0), 0.07f, endRadius: 0.04f, sides: 5);
     }
 
@@ -167,16 +163,15 @@ public static partial class Props
         map.Lamp(new(0, 0.6f, 0.9f), 0xFF9A3C, range: 3.5f, intensity: 0.7f);
     }
 
-    public static void Boulder(MapBuilder map) => BoulderIn(0xA3A0AE)(map);
-
-    public static Prop BoulderIn(int stone) => map =>
+    public static void Boulder(MapBuilder map)
     {
+        const int Stone = 0xA3A0AE;
         var seed = map.Random.Between(0, 1000);
-        map.Mesh.Paint(Surfaces.Plaster.Tinted(stone).Shaded(0.7f), top: stone)
+        map.Mesh.Paint(Surfaces.Plaster.Tinted(Stone).Shaded(0.7f), top: Stone)
             .Rock(new(0, 0.5f, 0), new(1.15f, 1, 1.05f), seed, roughness: 0.14f)
             .Rock(new(1, 0.1f, 0.5f), new(0.45f, 0.35f, 0.45f), seed + 1, coarse: true);
         map.SolidPost(Surfaces.Rock, Vector3.Zero, 1, 1.3f);
-    };
+    }
 
     public static void Pebbles(MapBuilder map)
     {

@@ -18,14 +18,14 @@ public static partial class Props
             .Paint(Surfaces.Shiny.Tinted(CarGlass), top: 0x7FB0D8)
             .TaperedBox(new(0, 1.29f, -0.27f), new(1.6f, 0.5f, 2.4f), top: new(1.38f, 1.54f), lean: new(0, -0.08f))
             .Shiny(0xD4D8E0).Box(new(0, 0.42f, 0), new(1.7f, 0.16f, 4.28f))
-            .Paint(0x24222E).Panel(new(0, 0.67f, 2.06f), new(0.7f, 0.18f), turn: new(0, 180, 0))
+            .Paint(0x24222E).Front(new(0, 0.67f, 2.06f), new(0.7f, 0.18f))
             .Paint(0xF6F0D8).Panel(new(0, 0.68f, -2.06f), new(0.48f, 0.16f));
         mesh.Mirrored(() =>
         {
             mesh.Shiny(paint).Rod(new(0.78f, 1.02f, 0.92f), new(0.68f, 1.56f, 0.41f), 0.06f, sides: 3)
                 .Rod(new(0.8f, 1.02f, -0.35f), new(0.69f, 1.56f, -0.35f), 0.06f, sides: 3)
                 .Rod(new(0.78f, 1.02f, -1.45f), new(0.68f, 1.56f, -1.1f), 0.08f, sides: 3)
-                .Glow(0xFFF4D0).Panel(new(0.6f, 0.67f, 2.06f), new(0.3f, 0.2f), turn: new(0, 180, 0))
+                .Glow(0xFFF4D0).Front(new(0.6f, 0.67f, 2.06f), new(0.3f, 0.2f))
                 .Glow(0xD82C3C).Panel(new(0.6f, 0.74f, -2.06f), new(0.34f, 0.17f));
             RoadWheel(mesh, new(0.94f, 0.37f, 1.3f), 0.37f);
             RoadWheel(mesh, new(0.94f, 0.37f, -1.25f), 0.37f);
@@ -54,6 +54,22 @@ public static partial class Props
             RoadWheel(mesh, new(1.32f, 0.52f, -2.7f), 0.52f);
         });
     };
+
+    /// <summary>Smoke of a colour that drifts up from a chimney.</summary>
+    public static Prop SmokeIn(int color) => map => map.Emit(
+        new()
+        {
+            Rate = 1.4f,
+            Lifetime = new(4, 6),
+            Direction = new(0.25f, 1, 0),
+            Spread = 9,
+            Speed = new(0.8f, 1.1f),
+            Size = new(0.6f, 0.9f),
+            Growth = 3,
+            Color = Color.Hex(color, alpha: 0.45f),
+            FadeIn = 0.1f,
+        },
+        Vector3.Zero);
 
     public static void Hydrant(MapBuilder map)
     {

@@ -78,7 +78,7 @@ internal static partial class Arena
             new(0, -0.72f), new(0.42f, -0.58f), new(0.72f, -0.1f), new(0.46f, -0.22f), new(0.34f, -0.42f),
             new(0.2f, -0.25f), new(0, -0.46f),
         ];
-        mesh.Glow(Gloamers.Light).Extrude(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1, 0, 360, 20)[..^1], 0.02f)
+        mesh.Glow(Gloamers.Light).Extrude(Vector3.Zero, Outlines.Circle(1, 20), 0.02f)
             .Glow(0x40104C)
             .Mirrored(() => mesh.Extrude(new(0, 0, -0.04f), eye, 0.02f).Extrude(new(0, 0, -0.04f), mouth, 0.02f));
     }

@@ -142,7 +142,7 @@ internal static partial class Arena
         {
             var sway = bay % 2 == 0 ? chord : -chord;
             var (start, end) = (Vector3.Lerp(from, to, (float)bay / bays), Vector3.Lerp(from, to, (bay + 1f) / bays));
-            mesh.Rod(start + sway, end - sway, 0.11f, sides: 3);
+            mesh.Wire(start + sway, end - sway, 0.11f);
         }
     }
 }

@@ -13,6 +13,7 @@ internal static partial class Arena
 
     private static readonly string[] Slogans = ["RUN!", "GLOAM CUP", "LOOK OUT", "NO BITING", "STAY LIT", "BOO!"];
     private static readonly int[] Complexions = [0xF4C8A0, 0xDCA070, 0xA86C44, 0x7C4C30];
+    private static readonly Surface FanFace = Surface.Patterned("Fan", Cheering, 0xFFFFFF, 1).Glowing();
 
     private static readonly ParticleStyle Glare = new()
     {
@@ -136,13 +137,18 @@ internal static partial class Arena
                 map.Mesh.Face(front, new(0.14f, 0.84f, 0), new(0.52f, 1.5f, 0), new(0.32f, 0.62f, 0)));
         }
 
-        map.Mesh.Paint(Surfaces.Glow.Tinted(skin).Shaded(0.78f)).Face(
-            front,
-            [
-                new(-0.11f, 0.88f, -0.04f), new(-0.22f, 1.08f, -0.04f), new(-0.13f, 1.3f, -0.04f),
-                new(0.13f, 1.3f, -0.04f), new(0.22f, 1.08f, -0.04f), new(0.11f, 0.88f, -0.04f),
-            ]);
+        map.Mesh.Paint(FanFace.Tinted(skin).Shaded(0.85f)).Badge(new(0, 1.09f, -0.04f), radius: 0.25f);
     }
+
+    /// <summary>A fringe, two eyes and a mouth wide open.</summary>
+    private static void Cheering(Swatch swatch) => swatch.Fill((u, v) =>
+    {
+        var at = new Vector2(MathF.Abs(u - 0.5f), v);
+        if (v > 0.76f - at.X * at.X * 1.1f || Vector2.Distance(at, new(0.15f, 0.55f)) < 0.055f)
+            return new(0.24f, 0.2f, 0.3f);
+
+        return v < 0.38f && Vector2.Distance(at, new(0, 0.36f)) < 0.15f ? new(0.45f, 0.14f, 0.2f) : Vector3.One;
+    });
 
     private static void Floodlight(MapBuilder map)
     {

@@ -17,8 +17,7 @@ public sealed partial class MapBuilder
     public void Disc(Surface surface, Vector3 centre, float radius, float ragged = 0, int sides = 24)
     {
         var rim = Array.ConvertAll(
-            Outlines.Arc(Vector2.Zero, radius, 0, 360, sides)[..sides],
-            spoke => centre + Lifted(spoke, 0) * (1 - Random.Between(0f, ragged)));
+            Outlines.Circle(radius, sides), spoke => centre + Lifted(spoke, 0) * (1 - Random.Between(0f, ragged)));
         if (ragged == 0)
             Mark(surface, [rim]);
         else
@@ -44,7 +43,7 @@ public sealed partial class MapBuilder
     public void Track(Surface surface, float width, params ReadOnlySpan<Vector3> points)
     {
         var pieces = new List<Vector3[]>();
-        var round = Outlines.Arc(Vector2.Zero, width / 2, 0, 360, 12)[..^1];
+        var round = Outlines.Circle(width / 2, 12);
         for (var i = 0; i < points.Length; i++)
         {
             var point = points[i];

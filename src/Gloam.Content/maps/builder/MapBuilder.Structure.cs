@@ -72,6 +72,13 @@ public sealed partial class MapBuilder
     public void Ramp(Surface surface, Vector3 from, Vector3 to, float width, bool open = false) =>
         Slope(surface, from, to, width, open, [Vector2.Zero]);
 
+    /// <summary>A round hill or heap at the origin, from (radius, height) points between its foot and middle.</summary>
+    public void Mound(Surface surface, Vector2[] slope, int sides)
+    {
+        Mesh.Paint(surface).Mound(slope, sides);
+        SolidHull(surface, [.. slope.SelectMany(level => Outlines.Contour(level.X, level.Y, sides)).Distinct()]);
+    }
+
     /// <summary>
     /// A pitched roof with eaves over walls of a size (x, z) whose top is at <c>at</c>; its ridge runs along x.
     /// </summary>

@@ -81,7 +81,7 @@ public sealed partial class MapBuilder
         const float ThinnestShade = 0.3f;
         const float InscribedSquare = 1.4f;
         var points = new List<Vector3>();
-        foreach (var spoke in Outlines.Arc(Vector2.Zero, radius, 0, 360, PostSides)[..PostSides])
+        foreach (var spoke in Outlines.Circle(radius, PostSides))
             points.AddRange(at + Lifted(spoke, 0), at + Lifted(spoke, height));
         SolidHull(surface, [.. points]);
         if (radius >= ThinnestShade)

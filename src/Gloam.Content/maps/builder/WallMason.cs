@@ -100,22 +100,20 @@ internal sealed class WallMason(MapBuilder map, WallStyle style, float length, f
         ];
         Mesh.Paint(style.Trim).Extrude(Vector3.Zero, outline, FrameDepth);
         if (opening.Sill > 0)
-        {
-            var size = new Vector3(opening.Width + 2.5f * FrameWidth, 0.16f, FrameDepth + 2 * TrimRelief);
-            Mesh.Box(new(opening.At * length, opening.Sill - FrameOverlap, 0), size);
-        }
+            Sill(opening.Width, new(opening.At * length, opening.Sill - FrameOverlap, 0));
     }
+
+    private void Sill(float width, Vector3 at) =>
+        Mesh.Paint(style.Trim).Box(at, new(width + 2.5f * FrameWidth, 0.16f, FrameDepth + 2 * TrimRelief));
 
     private void Window(Opening window)
     {
-        const float Bar = 0.07f;
-        var centre = new Vector3(window.At * length, window.Sill + window.Height / 2, 0);
-        Frame(window);
-        using var frame = map.At(centre);
-        Mesh.Around(2, () => Mesh
-            .Paint(style.Panes).Panel(new(0, 0, -style.Thickness / 2 - 0.03f), new(window.Width, window.Height))
-            .Paint(style.Trim).Panel(new(0, 0, -style.Thickness / 2 - 0.05f), new(Bar, window.Height))
-            .Panel(new(0, window.Height / 8, -style.Thickness / 2 - 0.06f), new(window.Width, Bar)));
+        var size = new Vector2(window.Width, window.Height);
+        using var frame = map.At(new(window.At * length, window.Sill + window.Height / 2, 0));
+        Mesh.Paint(style.Trim).Box(Vector3.Zero, new(size + new Vector2(1.5f * FrameWidth), FrameDepth))
+            .Paint(style.Panes)
+            .Around(2, () => Mesh.Panel(new(0, 0, -FrameDepth / 2 - FrameOverlap), size, fitted: true));
+        Sill(window.Width, new(0, -window.Height / 2 - FrameOverlap, 0));
     }
 
     private void Arch(Opening arch)

@@ -19,8 +19,8 @@ public sealed record WallStyle(Surface Surface)
     /// <summary>The height of a band along the top.</summary>
     public float Cap { get; init; }
 
-    /// <summary>Of the windows; try <see cref="Surfaces.Glow"/> for lit rooms.</summary>
-    public Surface Panes { get; init; } = Surfaces.Shiny.Tinted(0x47668F);
+    /// <summary>Fitted to each window; <see cref="Surfaces.LitWindow"/> is for lit rooms.</summary>
+    public Surface Panes { get; init; } = Surfaces.SashWindow;
 
     public static implicit operator WallStyle(Surface surface) => new(surface);
 }

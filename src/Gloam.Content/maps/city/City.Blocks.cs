@@ -49,7 +49,7 @@ internal static partial class City
 
     private static void BankDoors(MapBuilder map, float width) => map.Mesh.Mirrored(() =>
     {
-        map.Mesh.Paint(Sash).Panel(new(width / 3, 2.2f, -0.04f), new(1.25f, 2.4f), fitted: true);
+        map.Mesh.Paint(Surfaces.SashWindow).Panel(new(width / 3, 2.2f, -0.04f), new(1.25f, 2.4f), fitted: true);
         using (map.At(new(0.73f, 0, 0)))
             Doorway(map.Mesh, Green);
     });
@@ -98,7 +98,7 @@ internal static partial class City
         using var front = map.At(new(0, 0, -4.5f));
         Doorway(mesh, Red);
         mesh.Paint(Surfaces.Chequer.Scaled(0.4f)).Mirrored(() => mesh.Panel(new(3.4f, 0.3f, -0.03f), new(5.2f, 0.6f)))
-            .Paint(Sash).Mirrored(() => mesh
+            .Paint(Surfaces.SashWindow).Mirrored(() => mesh
                 .Panel(new(2.2f, 1.75f, -0.03f), new(2.2f, 1.7f), fitted: true)
                 .Panel(new(4.6f, 1.75f, -0.03f), new(2.2f, 1.7f), fitted: true))
             .Paint(Ink).Box(new(0, height - 0.25f, -0.2f), new(5, 1.1f, 0.2f))

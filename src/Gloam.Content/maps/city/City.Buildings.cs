@@ -6,14 +6,24 @@ internal static partial class City
     private const float GroundStorey = 4.4f;
     private const float Storey = 3.1f;
 
-    private static readonly Surface Sash = Surface.Patterned("SashWindow", Patterns.SashWindow, 0xFFFFFF, 1);
-    private static readonly Surface Display = Surface.Patterned("ShopWindow", Patterns.ShopWindow, 0xFFFFFF, 1);
-    private static readonly Surface LitDisplay = Display with { Material = Display.Material with { Glow = 0.6f } };
+    private static readonly Surface Shelves = Display(Patterns.ShopWindow);
+    private static readonly Surface Produce = Display(Patterns.ProduceWindow);
+    private static readonly Surface Posters = Display(Patterns.PosterWindow);
     private static readonly Surface Roofing = Surfaces.Asphalt.Tinted(0xA49EA4);
     private static readonly Surface RedBrick = Surfaces.Brick.Tinted(0xD87454).Scaled(0.7f);
     private static readonly Surface BrownBrick = RedBrick.Tinted(0xB8866C);
 
     private delegate void Front(MapBuilder map, float width);
+
+    private static Surface Display(Action<Swatch> pattern) =>
+        Surface.Patterned(pattern.Method.Name, pattern, 0xFFFFFF, 1).Glowing(0.6f);
+
+    private static Surface DisplayOf(string shop) => shop switch
+    {
+        "BAKERY" or "DELI" or "FLOWERS" or "GROCER" or "ICES" or "NOODLES" or "PIZZA" or "SWEETS" => Produce,
+        "ARCADE" or "BARBER" or "BIKES" or "CINEMA" or "COFFEE" or "LAUNDRY" or "NEWS" or "RECORDS" => Posters,
+        _ => Shelves,
+    };
 
     private static Surface Stucco(int paint) => Surfaces.Plaster.Tinted(paint);
 
@@ -54,7 +64,7 @@ internal static partial class City
             for (var bay = 0; bay < bays; bay++)
             {
                 var x = ((bay + 0.5f) / bays - 0.5f) * width;
-                mesh.Paint(Sash).Panel(new(x, sill + 0.9f, -0.04f), new(1.25f, 1.8f), fitted: true);
+                mesh.Paint(Surfaces.SashWindow).Panel(new(x, sill + 0.9f, -0.04f), new(1.25f, 1.8f), fitted: true);
                 Ledge(mesh.Paint(Cream), new(x, sill + 1.88f, 0), new(1.36f, 0.18f, 0.16f));
             }
         }
@@ -77,7 +87,7 @@ internal static partial class City
             .Paint(paint).Box(new(0, 3.9f, 0), new(inner + 0.5f, 1, 0.44f))
             .Paint(paint == Amber ? Ink : Cream)
             .Stencilled(name, new(0, 3.9f, -0.25f), MathF.Min(0.58f, inner * 0.9f / name.Length))
-            .Paint(LitDisplay);
+            .Paint(DisplayOf(name));
         for (var i = 0; i < panes; i++)
             mesh.Panel(new(Door - inner / 2 + (i + 0.5f) * pane, 1.7f, -0.11f), new(pane - 0.16f, 2.1f), fitted: true);
         using (mesh.At(new((Door - inner) / 2, 0, -0.09f)))
@@ -166,8 +176,8 @@ internal static partial class City
     private static void WaterTower(MapBuilder map)
     {
         var mesh = map.Mesh;
-        mesh.Paint(Ink).Around(4, () => mesh.Rod(new(1, 0, 1), new(0.8f, 1.7f, 0.8f), 0.09f, sides: 3)
-                .Rod(new(1, 0, 1), new(-0.8f, 1.7f, 0.8f), 0.05f, sides: 3))
+        mesh.Paint(Ink).Around(4, () => mesh.Wire(new(1, 0, 1), new(0.8f, 1.7f, 0.8f), 0.09f)
+                .Wire(new(1, 0, 1), new(-0.8f, 1.7f, 0.8f), 0.05f))
             .Paint(Surfaces.Corrugated.Tinted(0xC08A5C)).Cylinder(new(0, 2.9f, 0), 1.4f, 2.4f, sides: 10)
             .Paint(0x54607C).Cone(new(0, 4.55f, 0), 1.6f, 0.9f, sides: 10);
         map.SolidPost(Surfaces.Wood, Vector3.Zero, 1.35f, 4.3f);

@@ -137,7 +137,7 @@ internal static partial class City
     {
         ReadOnlySpan<int> clothes = [Cream, Red, 0x90C8F0, Amber];
         using var frame = mesh.At(at);
-        mesh.Paint(Cream).Rod(new(0, 0, -2), new(0, 0, 2), 0.02f, sides: 3);
+        mesh.Paint(Cream).Wire(new(0, 0, -2), new(0, 0, 2), 0.02f);
         for (var i = 0; i < clothes.Length; i++)
         {
             var drop = 0.65f + i % 2 * 0.3f;

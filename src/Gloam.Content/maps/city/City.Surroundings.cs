@@ -110,7 +110,7 @@ internal static partial class City
                 .Beam(new(Pylon, 3, -5.5f), new(Pylon, Top, 0), new(2.2f))
                 .Paint(Cream);
             for (var stay = -5; stay <= 5; stay++)
-                mesh.Rod(new(Pylon, Top - 12 + Math.Abs(stay) * 2, 0), new(Pylon + stay * 9, Deck, 0), 0.22f, sides: 3);
+                mesh.Wire(new(Pylon, Top - 12 + Math.Abs(stay) * 2, 0), new(Pylon + stay * 9, Deck, 0), 0.22f);
         });
     }
 

@@ -163,11 +163,7 @@ internal static partial class DuneTown
         map.Mesh.Paint(RedStone).Lathe(Vector3.Zero, [new(1.02f, 0), new(0.9f, 0.25f)], sides)
             .Paint(skin).Lathe(Vector3.Zero, bulb, sides)
             .Shiny(Gold).Lathe(Vector3.Zero, finial, sides: 4);
-        var rim = Outlines.Arc(Vector2.Zero, 1, 0, 315, 7);
-        map.SolidHull(skin, [
-            .. rim.Select(spoke => new Vector3(spoke.X, 0, spoke.Y)),
-            .. rim.Select(spoke => new Vector3(spoke.X * 0.95f, 0.85f, spoke.Y * 0.95f)),
-            new(0, 1.55f, 0)]);
+        map.SolidHull(skin, [.. Outlines.Contour(1, 0, 8), .. Outlines.Contour(0.95f, 0.85f, 8), new(0, 1.55f, 0)]);
     }
 
     private static void Watchtower(MapBuilder map)
@@ -211,6 +207,8 @@ internal static partial class DuneTown
                     .Paint(walls == Whitewash ? Ochre : Whitewash)
                     .Box(new(0, height, 0), new(Width + 0.2f, 0.4f, Depth + 0.3f));
                 map.Place(front => Front(front, Width, height, map.Random.Pick(Dyes)), new(0, 0, -Depth / 2));
+                if (plot % 2 != 0)
+                    Rug(map, new(plot / 2f, height + 0.2f, -0.5f), new(2.2f, 3.4f), yaw: plot * 25 + side * 40);
             }
 
             map.Place(Bastion, new(Half + 3.4f, 0, Half + 3.4f));

@@ -123,7 +123,7 @@ internal static partial class DuneTown
             Rug(map, Vector3.Zero, new(3, 4.4f));
             map.Mesh.Mirrored(() =>
             {
-                map.Mesh.Paint(Shadow).Rod(new(2.4f, 4.3f, 0), new(2.4f, Height, 0), 0.025f, sides: 3);
+                map.Mesh.Paint(Shadow).Wire(new(2.4f, 4.3f, 0), new(2.4f, Height, 0), 0.025f);
                 map.Place(Props.LanternIn(Props.Lamplight, range: 9, intensity: 0.7f), new(2.4f, 3.5f, 0));
             });
         }

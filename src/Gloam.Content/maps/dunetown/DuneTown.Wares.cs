@@ -75,10 +75,10 @@ internal static partial class DuneTown
         Counter(map);
         Cloth(map, dye, 3.4f, new(-0.9f, 2.6f), new(-0.8f, 3.1f), new(0.4f, 2.7f), new(1.6f, 2.55f), new(1.62f, 2.3f));
         map.Mesh.Paint(Timber).Mirrored(() => map.Mesh
-            .Box(new(1.4f, 1.5f, -0.55f), new(0.1f, 3, 0.1f))
-            .Box(new(1.4f, 1.32f, 0.55f), new(0.1f, 2.64f, 0.1f))
+            .Box(new(1.4f, 1.5f, -0.58f), new(0.1f, 3, 0.1f))
+            .Box(new(1.4f, 1.32f, 0.58f), new(0.1f, 2.64f, 0.1f))
             .Beam(new(1.4f, 1.8f, 0.55f), new(1.4f, 2.52f, 1.55f), new(0.06f)));
-        map.Mesh.Paint(Surfaces.Fabric.Tinted(dye)).Panel(new(0, 0.6f, 0.62f), new(2.3f, 0.6f), turn: new(0, 180, 0));
+        map.Mesh.Paint(Surfaces.Fabric.Tinted(dye)).Front(new(0, 0.6f, 0.62f), new(2.3f, 0.6f));
     };
 
     /// <summary>Bowls of spice and heaps of fruit.</summary>

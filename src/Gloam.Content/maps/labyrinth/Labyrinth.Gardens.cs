@@ -5,7 +5,7 @@ internal static partial class Labyrinth
 {
     private const float GardenSize = 18;
 
-    private static readonly ParticleStyle Fireflies = new()
+    public static readonly ParticleStyle Fireflies = new()
     {
         Glow = 1,
         Rate = 5,
@@ -16,13 +16,6 @@ internal static partial class Labyrinth
         Color = Color.Hex(0xE8FF8A),
         FadeIn = 0.3f,
     };
-
-    public static SceneObject NewFireflies()
-    {
-        var swarm = new SceneObject("Fireflies");
-        swarm.Add(new ParticleEmitter { Style = Fireflies });
-        return swarm;
-    }
 
     private static void FountainCourt(MapBuilder map)
     {
@@ -52,7 +45,7 @@ internal static partial class Labyrinth
             .Paint(Lawn).Lathe(Vector3.Zero, [new(Radius - 0.25f, Height), new(0, Height + 0.1f)], sides: 14);
         map.SolidPost(Coping, Vector3.Zero, Radius, Height);
         map.Place(Props.TreeIn(0xFF9CC8), new(0, Height, 0), map.Random.Between(0f, 360f), scale: 1.05f);
-        map.Circle(Props.Flowers, new(0, Height, 0), radius: 1.1f, count: 6);
+        map.Circle(Props.Flowers, new(0, Height, 0), radius: 1.1f, count: 4);
     }
 
     private static void Graveyard(MapBuilder map)
@@ -72,7 +65,7 @@ internal static partial class Labyrinth
         }
 
         map.Scatter(Props.TuftIn(0x6FB090), Vector3.Zero, new(16), count: 20, clearance: 0.3f);
-        map.Add(NewFireflies, new(0, 1.6f, 0));
+        map.Emit(Fireflies, new(0, 1.6f, 0));
     }
 
     private static void Grave(MapBuilder map)
@@ -151,7 +144,7 @@ internal static partial class Labyrinth
         }
 
         map.Scatter(Props.Pebbles, Vector3.Zero, new(15), count: 8, clearance: 0.5f);
-        map.Add(NewFireflies, new(0, 1.6f, 0));
+        map.Emit(Fireflies, new(0, 1.6f, 0));
     }
 
     private static void Crossways(MapBuilder map, Surface surface)

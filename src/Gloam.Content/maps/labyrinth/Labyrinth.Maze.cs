@@ -10,6 +10,7 @@ internal static partial class Labyrinth
     private const float PathWidth = 2.8f;
 
     private static readonly Surface Hedge = Surfaces.Hedge.Tinted(0x58A858);
+    private static readonly Surface Rose = Surface.Patterned("Rose", Petals, 0xFFFFFF, 1).Glowing(0.3f);
 
     // North is up. Hedges are - and |, walls = and H, arches . and :, wall piers O, lantern piers *, gardens ~.
     private static readonly string[] Plan =
@@ -64,7 +65,7 @@ internal static partial class Labyrinth
             for (var y = 0; y < Cells; y++)
             {
                 if (Plan[2 * y][3 * x] == '*')
-                    map.Place(LanternPier, Point(x, y));
+                    map.Place(pier => LanternPier(pier, OpenSides(x, y)), Point(x, y));
                 if (Plan[2 * y][3 * x] == 'O')
                     map.Place(WallPier, Point(x, y));
             }
@@ -73,6 +74,14 @@ internal static partial class Labyrinth
 
     /// <summary>Where a point of the plan's grid lies on the map.</summary>
     private static Vector3 Point(float x, float y) => new(x * CellSize - Size / 2, 0, Size / 2 - y * CellSize);
+
+    /// <summary>The bearings from a point of the grid on which no hedge starts.</summary>
+    private static float[] OpenSides(int x, int y)
+    {
+        var (row, column) = (2 * y, 3 * x);
+        char[] beside = [Plan[row - 1][column], Plan[row][column + 1], Plan[row + 1][column], Plan[row][column - 1]];
+        return [.. Enumerable.Range(0, 4).Where(side => beside[side] is not ('-' or '|')).Select(side => side * 90f)];
+    }
 
     /// <summary>The unbroken stretches of a row of cells in which something holds.</summary>
     private static IEnumerable<(int From, int To)> Stretches(Func<int, bool> holds)
@@ -108,12 +117,12 @@ internal static partial class Labyrinth
         for (var x = Step / 2; x < length; x += Step)
         {
             var side = random.Pick([-1, 1]) * HedgeThickness / 2;
-            var tuft = new Vector3(random.Between(1f, 1.6f), random.Between(0.35f, 0.6f), 0.68f);
-            if (random.Chance(0.4f))
+            var tuft = new Vector3(random.Between(1.3f, 1.9f), random.Between(0.35f, 0.6f), 0.68f);
+            if (random.Chance(0.24f))
                 map.Mesh.Paint(Hedge, top: 0x7CC866).Blob(new(x, height - 0.12f, 0), tuft, (int)x, coarse: true);
             if (random.Chance(0.22f))
                 map.Place(Roses, new(x, random.Between(1.2f, 2.2f), side), yaw: side > 0 ? 0 : 180);
-            if (random.Chance(0.22f))
+            if (random.Chance(0.14f))
                 map.Place(random.Pick<Prop>([Props.Tuft, Props.Tuft, Props.Flowers]), new(x, 0, side * 1.5f));
         }
     }
@@ -121,14 +130,22 @@ internal static partial class Labyrinth
     private static void Roses(MapBuilder map)
     {
         var petals = map.Random.Pick([0xFF6FA8, 0xFFE6F0]);
-        for (var rose = 0; rose < 4; rose++)
+        for (var rose = 0; rose < 3; rose++)
         {
             var at = map.Random.InsideSphere() * new Vector3(0.7f, 0.8f, 0) + new Vector3(0, 0, 0.02f + rose * 0.01f);
-            var rim = Outlines.Arc(Vector2.Zero, map.Random.Between(0.08f, 0.13f), 0, 360, steps: 6)[..^1];
-            map.Mesh.Paint(Color.Hex(petals) * 0.7f, top: petals)
-                .Face(Vector3.UnitZ, Array.ConvertAll(rim, point => at + new Vector3(point, 0)));
+            map.Mesh.Paint(Rose.Tinted(petals))
+                .Badge(at, map.Random.Between(0.12f, 0.17f), sides: 5, turn: new(0, 180, rose * 25));
         }
     }
+
+    /// <summary>Whorls of five petals, each darker toward its root.</summary>
+    private static void Petals(Swatch swatch) => swatch.Fill((u, v) =>
+    {
+        var at = new Vector2(u, v) * 2 - Vector2.One;
+        var bearing = MathF.Atan2(at.Y, at.X);
+        var whorl = at.Length() * 3.2f + bearing / MathF.Tau - 0.4f * MathF.Abs(MathF.Cos(bearing * 2.5f));
+        return at.Length() < 0.16f ? new(1, 0.9f, 0.3f) : Swatch.Tone(0.62f + 0.38f * Noise.Fraction(whorl));
+    });
 
     private static void CourtWalls(MapBuilder map, Axis axis, int line)
     {
@@ -162,23 +179,28 @@ internal static partial class Labyrinth
         }
     }
 
-    public static void LanternPier(MapBuilder map)
+    public static void LanternPier(MapBuilder map, params ReadOnlySpan<float> litSides)
     {
         const float Width = 1.7f;
         const float Height = 3.9f;
         Pier(map, Width, Height);
-        map.Mesh.Paint(Coping).Sphere(new(0, Height + 0.55f, 0), 0.42f, sides: 8);
-        map.Circle(side => side.Place(Sconce, new(0, 2.5f, 0), yaw: 180), Vector3.Zero, Width / 2, count: 4);
+        map.Mesh.Paint(Coping).Lathe(new(0, Height + 0.2f, 0), [new(0.2f, 0), new(0.5f, 0.35f), new(0, 1)], sides: 4);
+        foreach (var bearing in litSides)
+        {
+            using (map.At(Vector3.Zero, bearing))
+                map.Place(Sconce, new(0, 2.5f, Width / 2));
+        }
+
         map.Lamp(new(0, 2.4f, 0), Props.Lamplight, range: 9, intensity: 1.9f);
     }
 
-    /// <summary>A lit slit in a pier, whose one lamp shines out through all four.</summary>
+    /// <summary>A lit slit in a pier, whose one lamp shines out through all of them.</summary>
     private static void Sconce(MapBuilder map) => map.Mesh
-        .Paint(Coping).Box(new(0, -0.46f, 0.05f), new(0.8f, 0.12f, 0.2f))
+        .Paint(Coping).Wedge(new(0, -0.5f, 0.08f), new(0.8f, 0.2f, 0.16f), new(0, 180, 180))
         .Wedge(new(0, 0.52f, 0.08f), new(0.8f, 0.24f, 0.16f), new(0, 180, 0))
-        .Paint(Surfaces.Glow.Tinted(0xFFF0B8), top: 0xFFA648).Panel(new(0, 0, 0.02f), new(0.56f, 0.8f), new(0, 180, 0))
-        .Paint(0x3A3850).Panel(new(0, 0, 0.04f), new(0.05f, 0.8f), new(0, 180, 0))
-        .Panel(new(0, 0.1f, 0.04f), new(0.56f, 0.05f), new(0, 180, 0));
+        .Paint(Surfaces.Glow.Tinted(0xFFF0B8), top: 0xFFA648).Front(new(0, 0, 0.02f), new(0.56f, 0.8f))
+        .Paint(0x3A3850).Front(new(0, 0, 0.04f), new(0.05f, 0.8f))
+        .Front(new(0, 0.1f, 0.04f), new(0.56f, 0.05f));
 
     private static void WallPier(MapBuilder map)
     {

@@ -4,7 +4,7 @@ internal static partial class Labyrinth
 {
     private const float RampartHeight = 5.5f;
 
-    private static readonly WallStyle LitMasonry = Masonry with { Panes = Surfaces.Glow.Tinted(0xFFC868) };
+    private static readonly WallStyle LitMasonry = Masonry with { Panes = Surfaces.LitWindow };
 
     /// <summary>The outer wall. Each tower's roof has the colour of the garden below it.</summary>
     private static void Ramparts(MapBuilder map)
@@ -17,7 +17,7 @@ internal static partial class Labyrinth
         {
             using var wall = map.At(Vector3.Zero, yaw: side * 90);
             map.Row(Buttress, new(-36, 0, Face), new(36, 0, Face), Buttresses, yaw: 180);
-            map.Row(Ivy, new(-30, 0, Face), new(30, 0, Face), Buttresses - 1);
+            map.Row(Ivy, new(-30, 0, Face), new(18, 0, Face), Buttresses / 2);
             Tower(map, new(Face + 2.4f, 0, Face + 2.4f), width: 6, height: 13, roofs[side]);
         }
     }

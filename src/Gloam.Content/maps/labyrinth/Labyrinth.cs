@@ -37,7 +37,7 @@ internal static partial class Labyrinth
         map.Place(Ruin, new(GardenOffset, 0, -GardenOffset));
         map.Backdrop(
             Backdrops.Land(Lawn.Shaded(0.8f), around: new(Size + 4)),
-            Backdrops.TreeLine(0x58A884, distance: 80, count: 70, height: 19),
+            Backdrops.TreeLine(0x58A884, distance: 80, count: 46, height: 22),
             Backdrops.Hills(foot: 0x2F6A70, top: 0x4F9488, distance: 140, height: 34),
             Backdrops.Mountains(foot: 0x303878, peak: 0x7C78C8, distance: 215, height: 85));
         map.Backdrop(far => far.Place(Manor, new(0, 0, 60)));

@@ -5,19 +5,6 @@ internal static partial class Meadow
     private static readonly Surface Timber = Surfaces.Wood.Tinted(0xB87C48);
     private static readonly Surface Shingles = Surfaces.RoofTiles.Tinted(0xB84C3C);
 
-    private static readonly ParticleStyle Smoke = new()
-    {
-        Rate = 2.5f,
-        Lifetime = new(4, 6),
-        Direction = new(0.25f, 1, 0),
-        Spread = 10,
-        Speed = new(0.9f, 1.3f),
-        Size = new(0.6f, 0.9f),
-        Growth = 3.5f,
-        Color = Color.Hex(0xF4F0F0, alpha: 0.5f),
-        FadeIn = 0.1f,
-    };
-
     private static readonly Model Sails = Model.Of(mesh =>
     {
         mesh.Paint(0x6C4630).Rod(new(0, 0, -0.4f), new(0, 0, 1.6f), 0.4f, sides: 8);
@@ -57,7 +44,7 @@ internal static partial class Meadow
         {
             Thickness = 0.4f,
             Trim = Surfaces.Wood.Tinted(0xF4E8D0),
-            Panes = Surfaces.Glow.Tinted(0xFFD488),
+            Panes = Surfaces.LitWindow,
         };
         Opening[] front = [Opening.Window(0.19f), Opening.Door(0.5f, 2.2f, 2.6f), Opening.Window(0.81f)];
         map.Room(walls, Vector3.Zero, size, Height, north: front, south: front, west: [Opening.Window(0.5f)]);
@@ -83,7 +70,7 @@ internal static partial class Meadow
         map.Block(Fieldstone, new(5.2f, 2.6f, 0.6f), new(1.1f, 5, 1.2f), bevel: 0.08f);
         mesh.Paint(0x2C2428).Box(new(4.1f, 0.7f, 0.6f), new(0.06f, 1.1f, 1.3f))
             .Paint(Surfaces.Glow.Tinted(0xFFD060), top: 0xFF5A1E).Cone(new(4, 0.5f, 0.6f), 0.3f, 0.75f, sides: 5);
-        map.Emit(Smoke, new(5.2f, 7.6f, 0.6f));
+        map.Place(Props.SmokeIn(0xF4F0F0), new(5.2f, 7.6f, 0.6f));
         map.Lamp(new(2.5f, 1.8f, 0.4f), Props.Lamplight, range: 9);
         map.Patch(Surfaces.PatternedCarpet, new(1, 0.12f, 0.3f), new(3.6f, 2.4f));
         map.Place(Props.Table, new(-3.9f, 0.12f, 0), yaw: 90);
@@ -173,6 +160,6 @@ internal static partial class Meadow
         for (var band = 0; band < skin.Length - 1; band++)
             mesh.Paint(band % 2 == 0 ? 0xE85848 : 0xFFE8B0).Lathe(Vector3.Zero, skin.AsSpan(band, 2), sides: 14);
         mesh.Paint(0x8C5C38).Box(Vector3.Zero, new(1.8f, 1.3f, 1.8f))
-            .Around(4, () => mesh.Rod(new(0.8f, 0.6f, 0.8f), new(0.9f, 3, 0.9f), 0.07f, sides: 3));
+            .Around(4, () => mesh.Wire(new(0.8f, 0.6f, 0.8f), new(0.9f, 3, 0.9f), 0.07f));
     }
 }

@@ -22,20 +22,10 @@ internal static partial class Meadow
     private static void Knoll(MapBuilder map, float radius, float height)
     {
         const int Sides = 14;
-        Vector2[] slope = [new(1, 0), new(0.68f, 0.55f), new(0.42f, 0.87f), new(0.2f, 1)];
-        var rings = Array.ConvertAll(slope, step => Array.ConvertAll(
-            Outlines.Arc(Vector2.Zero, radius * step.X, 0, 360, Sides)[..Sides],
-            point => new Vector3(point.X, height * step.Y, point.Y)));
-        map.Mesh.Paint(Sward).Face(Vector3.UnitY, rings[^1]);
-        for (var i = 0; i < Sides * (rings.Length - 1); i++)
-        {
-            var (lower, upper) = (rings[i / Sides], rings[i / Sides + 1]);
-            var (side, next) = (i % Sides, (i + 1) % Sides);
-            map.Mesh.Face(Vector3.UnitY, lower[side], lower[next], upper[next], upper[side]);
-        }
-
-        map.SolidHull(Sward, [.. rings.SelectMany(ring => ring)]);
-        foreach (var spot in rings[1].Concat(rings[2]))
+        Vector2[] shape = [new(1, 0), new(0.68f, 0.55f), new(0.42f, 0.87f), new(0.2f, 1), new(0, 1)];
+        var slope = Array.ConvertAll(shape, level => level * new Vector2(radius, height));
+        map.Mound(Sward, slope, Sides);
+        foreach (var spot in slope[1..3].SelectMany(level => Outlines.Contour(level.X, level.Y, Sides)))
             map.Place(map.Random.Chance(0.4f) ? Props.Flowers : Props.Tuft, spot, map.Random.Between(0f, 360f));
     }
 

@@ -17,7 +17,7 @@ internal static partial class ProvingGround
         const int Bays = 10;
         var mesh = map.Mesh;
         var sheet = Surfaces.Corrugated.Tinted(0x62A4CC).Scaled(1.4f);
-        var walls = new WallStyle(sheet) { Trim = Whitewash, Skirting = 0.9f, Panes = Surfaces.Shiny.Tinted(0xB8E4F4) };
+        var walls = new WallStyle(sheet) { Trim = Whitewash, Skirting = 0.9f };
         var windows = Opening.Window(0, width: 2.6f, height: 1.4f, sill: 3.6f).Times(4);
         Opening[] gate = [Opening.Door(0.5f, width: 17, height: 6)];
         map.Room(walls, Vector3.Zero, new(2 * Half, Depth), Eaves, gate, windows, gate, windows);
@@ -37,7 +37,7 @@ internal static partial class ProvingGround
             mesh.Paint(sheet.Tinted(0xE4EAF0)).Extrude(Vector3.Zero, shell, Depth + 1);
             map.SolidPrism(sheet, shell, Depth + 1);
             for (var z = -1; z <= 1; z++)
-                mesh.Paint(Orange).Extrude(new(0, 0, z * (Depth / 2 + 0.5f)), rib, 0.6f);
+                mesh.Paint(Orange).Extrude(new(0, -0.02f, z * (Depth / 2 + 0.5f)), rib, 0.6f);
         }
 
         for (var end = 0; end < 2; end++)

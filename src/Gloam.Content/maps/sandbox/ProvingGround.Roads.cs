@@ -103,7 +103,7 @@ internal static partial class ProvingGround
         Vector2[] flank = [new(0, 0), new(run, 0), new(run, rise)];
         map.Ramp(Plating, Vector3.Zero, head, width);
         var edge = new Vector3(width / 2 - 0.2f, -0.08f, 0);
-        mesh.Paint(Cladding).Panel(new(0, rise / 2, run + 0.02f), new(width, rise), new(0, 180, 0))
+        mesh.Paint(Cladding).Front(new(0, rise / 2, run + 0.02f), new(width, rise))
             .Mirrored(() => mesh.Paint(Cladding).Profile(new(width / 2, -0.02f, 0), flank, 0.08f)
                 .Paint(Surfaces.Hazard).Beam(edge, head + edge, new(0.56f, 0.22f)));
 

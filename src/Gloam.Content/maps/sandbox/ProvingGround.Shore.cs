@@ -16,7 +16,7 @@ internal static partial class ProvingGround
         for (var side = 0; side < 4; side++)
         {
             using var frame = map.At(Vector3.Zero, yaw: side * 90);
-            map.Block(Slabs, new(0.5f, 0, Edge + 0.4f), new(Size + 0.6f, 1, 1), bevel: 0.15f);
+            map.Block(Slabs, new(0.5f, 0, Edge + 0.4f), new(Size + 0.8f, 1, 1));
             map.Scatter(Props.Palm, new(0, 0, Edge - 3), new(Size - 8, 2), count: 7, clearance: 1.6f);
             map.Scatter(Props.BushIn(0x58B058), new(0, 0, Edge - 2), new(Size - 6, 1.5f), count: 6, clearance: 0.6f);
             map.Scatter(Props.Tuft, new(0, 0, Edge - 3.5f), new(Size - 6, 5), count: 20, clearance: 0.3f);
@@ -77,7 +77,8 @@ internal static partial class ProvingGround
         for (var peak = -1; peak <= 1; peak++)
         {
             var radii = peak == 0 ? new Vector3(30, height, 24) : new(26, height * random.Between(0.35f, 0.65f), 20);
-            map.Mesh.Paint(0x0C3828, top: 0x4C9C38).Rock(new(peak * 28, -2, 0), radii, random.Between(0, 99));
+            map.Mesh.Paint(Surfaces.Hedge.Tinted(0x0C3828).Scaled(14), top: 0x64B840)
+                .Rock(new(peak * 28, -2, 0), radii, random.Between(0, 99));
         }
     }
 

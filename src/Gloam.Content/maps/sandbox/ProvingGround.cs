@@ -21,7 +21,7 @@ internal static partial class ProvingGround
         map.Seal(Vector3.Zero, new(Size), height: 40);
         map.SpawnArea(Vector3.Zero, radius: 34);
         map.PlayerSpawn(new(0, 0, -3));
-        map.Viewpoint("airfield", from: new(46, 7, -19), toward: new(14, 4, 22));
+        map.Viewpoint("airfield", from: new(17, 2.2f, 8), toward: new(3, 8, 36));
         map.Viewpoint("hangar", from: new(6, 1.7f, 10), toward: new(10, 4, 38));
         map.Viewpoint("jump", from: new(36, 1.7f, -30), toward: new(38, 3.5f, 0));
         map.Viewpoint("yard", from: new(-18, 1.7f, -4), toward: new(-38, 4, 16));
@@ -72,7 +72,9 @@ internal static partial class ProvingGround
         Clouds = 0.4f,
         ToSun = new(0.5f, 0.75f, -0.55f),
         SunColor = Color.Hex(0xFFECC4),
-        SunIntensity = 0.6f,
+        SunIntensity = 0.55f,
+        SkyLight = new(0.66f, 0.71f, 0.84f),
+        GroundLight = new(0.74f, 0.68f, 0.62f),
         FogStart = 70,
         FogEnd = 420,
     };

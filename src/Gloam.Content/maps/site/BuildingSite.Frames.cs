@@ -173,7 +173,7 @@ internal static partial class BuildingSite
         var mesh = map.Mesh;
         map.Block(Boards, Vector3.Zero, new(0.7f, 1.5f, 0.7f));
         mesh.Paint(Red).Box(new(0, 1.1f, 0), new(0.78f, 0.1f, 0.78f))
-            .Paint(Rust).Around(4, () => mesh.Rod(new(0.2f, 1.5f, 0.2f), new(0.24f, 2.9f, 0.2f), 0.035f, sides: 3));
+            .Paint(Rust).Around(4, () => mesh.Wire(new(0.2f, 1.5f, 0.2f), new(0.24f, 2.9f, 0.2f), 0.035f));
     }
 
     /// <summary>A wall that the bricklayers have left stepping down.</summary>
@@ -187,7 +187,7 @@ internal static partial class BuildingSite
 
     private static void Girder(MapBuilder map, Vector3 from, Vector3 to) => map.Mesh
         .Paint(Color.Hex(Red) * 0.75f).Beam(from, to, new(0.34f, 0.2f))
-        .Paint(Red).Beam(from, to + (to - from).Direction() * 0.02f, new(0.2f, 0.38f));
+        .Paint(Red).Beam(Vector3.Lerp(from, to, -0.003f), Vector3.Lerp(from, to, 1.003f), new(0.2f, 0.38f));
 
     private static void WorkLight(MapBuilder map)
     {

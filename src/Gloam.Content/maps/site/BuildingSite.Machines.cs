@@ -23,18 +23,18 @@ internal static partial class BuildingSite
             mesh.Beam(new(0, 0.8f, z), new(Reach, 0.8f, z), new(0.2f));
             for (var x = 0f; x < Reach; x += LatticeStep)
             {
-                mesh.Rod(new(x, 0.8f, z), new(x + 1, 2.3f, 0), 0.08f, sides: 3)
-                    .Rod(new(x + 2, 0.8f, z), new(x + 1, 2.3f, 0), 0.08f, sides: 3);
+                mesh.Wire(new(x, 0.8f, z), new(x + 1, 2.3f, 0), 0.08f)
+                    .Wire(new(x + 2, 0.8f, z), new(x + 1, 2.3f, 0), 0.08f);
             }
         }
 
         var hook = new Vector3(Trolley, -3.4f, 0);
         mesh.Glow(0xFF5040).Sphere(peak, 0.3f, sides: 6)
-            .Paint(Dark).Rod(peak, new(Trolley, 2.3f, 0), 0.06f, sides: 3).Rod(peak, new(-8, 1.8f, 0), 0.06f, sides: 3)
+            .Paint(Dark).Wire(peak, new(Trolley, 2.3f, 0), 0.06f).Wire(peak, new(-8, 1.8f, 0), 0.06f)
             .Box(new(Trolley, 0.55f, 0), new(1.4f, 0.3f, 1.5f))
-            .Rod(new(Trolley, 0.5f, 0), hook, 0.06f, sides: 3)
-            .Rod(hook, new(Trolley, -5.2f, 2), 0.05f, sides: 3)
-            .Rod(hook, new(Trolley, -5.2f, -2), 0.05f, sides: 3)
+            .Wire(new(Trolley, 0.5f, 0), hook, 0.06f)
+            .Wire(hook, new(Trolley, -5.2f, 2), 0.05f)
+            .Wire(hook, new(Trolley, -5.2f, -2), 0.05f)
             .Paint(Orange).Box(hook, new(0.5f, 0.7f, 0.4f), 0.1f)
             .Paint(Red).Box(new(Trolley, -5.4f, 0), new(0.7f, 0.5f, 7));
     });
@@ -52,8 +52,8 @@ internal static partial class BuildingSite
             var hand = Leg;
             for (var y = Foot; y + LatticeStep <= MastHeight; y += LatticeStep, hand = -hand)
             {
-                mesh.Rod(new(hand, y, Leg), new(-hand, y + LatticeStep, Leg), 0.08f, sides: 3)
-                    .Rod(new(-Leg, y + LatticeStep, Leg), new(Leg, y + LatticeStep, Leg), 0.08f, sides: 3);
+                mesh.Wire(new(hand, y, Leg), new(-hand, y + LatticeStep, Leg), 0.08f)
+                    .Wire(new(-Leg, y + LatticeStep, Leg), new(Leg, y + LatticeStep, Leg), 0.08f);
             }
         });
         map.Add(Whirl.Of(Jib, new(0, 2.5f, 0)), new(0, MastHeight, 0), yaw: 160);

@@ -33,14 +33,7 @@ internal static partial class BuildingSite
 
     /// <summary>Gentle enough to run over.</summary>
     private static Prop HeapOf(Surface stuff) => map =>
-    {
-        Vector2[] slope = [new(3.4f, 0), new(2, 0.95f), new(0.8f, 1.6f), new(0, 1.75f)];
-        map.Mesh.Paint(stuff).Lathe(Vector3.Zero, slope, sides: 10);
-        map.SolidHull(stuff, [
-            .. slope[..^1].SelectMany(ring => Outlines.Arc(Vector2.Zero, ring.X, 0, 324, 9)
-                .Select(spoke => new Vector3(spoke.X, ring.Y, spoke.Y))),
-            new(0, slope[^1].Y, 0)]);
-    };
+        map.Mound(stuff, [new(3.4f, 0), new(2, 0.95f), new(0.8f, 1.6f), new(0, 1.75f)], sides: 10);
 
     /// <summary>Three lengths of concrete pipe.</summary>
     private static void Culvert(MapBuilder map)
@@ -109,8 +102,7 @@ internal static partial class BuildingSite
             .Around(2, () => mesh.Mirrored(() => mesh
                 .Paint(paint).Box(new(3.96f, 1.5f, 1.46f), new(0.2f, 2.6f, 0.2f))
                 .Box(new(2.3f, 1.7f, 1.5f), new(1.9f, 1.2f, 0.1f))
-                .Glow(0xFFE0A0).Panel(new(1.87f, 1.7f, -1.57f), new(0.78f, 1))
-                .Panel(new(2.73f, 1.7f, -1.57f), new(0.78f, 1))));
+                .Paint(Surfaces.SashWindow).Panel(new(2.3f, 1.7f, -1.57f), new(1.7f, 1), fitted: true)));
     };
 
     private static void Privy(MapBuilder map)

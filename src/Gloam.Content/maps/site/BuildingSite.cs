@@ -115,7 +115,7 @@ internal static partial class BuildingSite
         map.Mesh.Mirrored(() => map.Mesh
             .Paint(Surfaces.MetalPlate.Tinted(White)).Box(new(1.9f, 1.7f, -0.1f), new(3.7f, 3.2f, 0.16f))
             .Paint(Surfaces.Hazard).Box(new(1.9f, 1.2f, -0.12f), new(3.6f, 0.6f, 0.18f))
-            .Paint(Orange).Box(new(4, 2.7f, 0), new(0.4f, 5.4f, 0.4f)));
+            .Paint(Orange).Box(new(4, 2.7f, 0), new(0.4f, 5.4f, 0.36f)));
         Notice(map, "SITE EXIT", new(0, 4.8f, -0.22f), Blue, White, letters: 0.7f);
     }
 
@@ -147,9 +147,13 @@ internal static partial class BuildingSite
         for (var window = 0; window < floors * 5; window++)
         {
             var at = new Vector3((window % 5 - 2) * 3.6f, window / 5 * Floor + 2.4f, -6.1f);
-            map.Mesh.Paint(White).Panel(at, new(2, 2.2f))
-                .Paint(map.Random.Between(0, 6) == 0 ? Surfaces.Glow.Tinted(0xFFDC98) : Pane)
-                .Panel(at - new Vector3(0, 0, 0.1f), new(1.6f, 1.8f));
+            map.Mesh.Paint(map.Random.Between(0, 6) == 0 ? Surfaces.LitWindow : Surfaces.SashWindow)
+                .Panel(at, new(2, 2.2f), fitted: true);
+            if (window % 5 is 0 or 4)
+            {
+                var side = MathF.Sign(at.X);
+                map.Mesh.Panel(new(side * 9.6f, at.Y, 0), new(2, 2.2f), turn: new(0, -side * 90, 0), fitted: true);
+            }
         }
     }
 

@@ -33,11 +33,11 @@ internal static partial class Suburb
             .Mirrored(() => mesh.Box(new(1, 0.62f, 0), new(0.12f, 1.24f, 0.12f)))
             .Paint(White);
         for (var cord = -3; cord <= 3; cord++)
-            mesh.Rod(new(cord / 3f, 1.3f, 0), new(cord / 3f, 0, -0.9f), 0.02f, sides: 3);
+            mesh.Wire(new(cord / 3f, 1.3f, 0), new(cord / 3f, 0, -0.9f), 0.02f);
         for (var share = 0.25f; share <= 1; share += 0.25f)
         {
             var end = new Vector3(1, 1.3f * (1 - share), -0.9f * share);
-            mesh.Rod(end with { X = -1 }, end, 0.02f, sides: 3);
+            mesh.Wire(end with { X = -1 }, end, 0.02f);
         }
 
         map.Solid(Surfaces.Shiny, new(0, 0, -0.3f), new(2, 1.3f, 0.6f), stopsLight: false);
@@ -45,11 +45,9 @@ internal static partial class Suburb
 
     private static void SledgeHill(MapBuilder map)
     {
-        const int Sides = 16;
         const float Height = 2.8f;
         Vector2[] slope = [new(8, 0), new(4.4f, 2), new(2.4f, Height), new(0, Height)];
-        map.Mesh.Paint(Snow).Lathe(Vector3.Zero, slope, Sides);
-        map.SolidHull(Snow, [.. slope[..^1].SelectMany(level => Contour(level.X, level.Y, Sides))]);
+        map.Mound(Snow, slope, sides: 16);
         map.Place(Props.LampPost, new(0.6f, Height, -0.6f));
         map.Place(Sledge, new(-1, Height, -0.6f), yaw: 280);
         map.Place(Sledge, new(-9, 0, -3), yaw: 240);
@@ -61,7 +59,7 @@ internal static partial class Suburb
             foreach (var level in slope[..2])
             {
                 var foot = new Vector3(0, level.Y - 0.1f, level.X);
-                map.Mesh.Paint(Coal).Rod(foot, foot + new Vector3(0, 1.6f, 0), 0.03f, sides: 3)
+                map.Mesh.Paint(Coal).Wire(foot, foot + new Vector3(0, 1.6f, 0), 0.03f)
                     .Paint(bearing is 245 or 345 ? Berry : Sky)
                     .Extrude(foot, [new(0, 1.15f), new(0.6f, 1.38f), new(0, 1.6f)], 0.02f);
             }
@@ -119,8 +117,8 @@ internal static partial class Suburb
         mesh.Shiny(Sky).Rod(new(-2.2f, 3, 0), new(2.2f, 3, 0), 0.08f, sides: 5).Mirrored(() => mesh
             .Shiny(Sky).Rod(new(2.3f, 0, 1), new(2.1f, 3, 0), 0.07f, sides: 4)
             .Rod(new(2.3f, 0, -1), new(2.1f, 3, 0), 0.07f, sides: 4)
-            .Paint(Coal).Rod(new(0.6f, 0.6f, 0), new(0.6f, 3, 0), 0.02f, sides: 3)
-            .Rod(new(1.3f, 0.6f, 0), new(1.3f, 3, 0), 0.02f, sides: 3)
+            .Paint(Coal).Wire(new(0.6f, 0.6f, 0), new(0.6f, 3, 0), 0.02f)
+            .Wire(new(1.3f, 0.6f, 0), new(1.3f, 3, 0), 0.02f)
             .Paint(Berry).Box(new(0.95f, 0.6f, 0), new(0.8f, 0.07f, 0.32f)));
         map.Solid(Surfaces.Shiny, new(2.25f, 0, 0), new(0.2f, 2, 1.6f), stopsLight: false);
         map.Solid(Surfaces.Shiny, new(-2.25f, 0, 0), new(0.2f, 2, 1.6f), stopsLight: false);

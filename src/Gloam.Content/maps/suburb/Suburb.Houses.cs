@@ -6,21 +6,6 @@ internal static partial class Suburb
 
     private static readonly Surface Shingles = Surfaces.Wood.Tinted(0x6C5460);
     private static readonly Surface Masonry = Surfaces.Brick.Tinted(0xC87860).Scaled(0.7f);
-    private static readonly Surface Pane = Surface.Patterned("LitWindow", Patterns.LitWindow, 0xFFFFFF, 1);
-    private static readonly Surface LitPane = Pane with { Material = Pane.Material with { Glow = 1 } };
-
-    private static readonly ParticleStyle Smoke = new()
-    {
-        Rate = 1.2f,
-        Lifetime = 5,
-        Direction = new(0.25f, 1, 0),
-        Spread = 8,
-        Speed = 0.9f,
-        Size = 0.7f,
-        Growth = 3,
-        Color = Color.Hex(0xB8C8E8, alpha: 0.4f),
-        FadeIn = 0.1f,
-    };
 
     private static void Homes(MapBuilder map)
     {
@@ -109,7 +94,7 @@ internal static partial class Suburb
     {
         using var frame = mesh.At(at, turn: new(0, 180, 0));
         mesh.Paint(White).Panel(new(0, 0, -0.03f), new(1.4f, 1.55f))
-            .Paint(LitPane).Panel(new(0, 0, -0.06f), new(1.15f, 1.3f), fitted: true)
+            .Paint(Surfaces.LitWindow).Panel(new(0, 0, -0.06f), new(1.15f, 1.3f), fitted: true)
             .Paint(White).Box(new(0, -0.76f, -0.1f), new(1.55f, 0.16f, 0.26f));
         if (shutters is { } paint)
             mesh.Paint(paint).Mirrored(() => mesh.Panel(new(0.92f, 0, -0.04f), new(0.4f, 1.45f)));
@@ -119,10 +104,10 @@ internal static partial class Suburb
     {
         var mesh = map.Mesh;
         mesh.Paint(White).Box(new(0, 1.2f, 0), new(1.5f, 2.4f, 0.2f))
-            .Paint(paint).Panel(new(0, 1.15f, 0.12f), new(1.15f, 2.2f), turn: new(0, 180, 0))
+            .Paint(paint).Front(new(0, 1.15f, 0.12f), new(1.15f, 2.2f))
             .Paint(paint == Holly ? Berry : Holly)
             .Lathe(new(0, 1.65f, 0.12f), [new(0.33f, 0), new(0.24f, 0.12f), new(0.15f, 0)], 8, turn: new(90, 0, 0))
-            .Paint(Gold).Panel(new(0.42f, 1.05f, 0.14f), new(0.1f), turn: new(0, 180, 0))
+            .Paint(Gold).Front(new(0.42f, 1.05f, 0.14f), new(0.1f))
             .Paint(Snow).Extrude(new(0, 2.45f, 0.5f), Blanket(reach: 1.15f, rise: 0.5f), 1)
             .Paint(0xA8A4B4).Box(new(0, 0.06f, 0.5f), new(1.9f, 0.12f, 0.9f))
             .Glow(0xFFE9A8).Box(new(0, 2.62f, 0.15f), new(0.24f));
@@ -134,7 +119,7 @@ internal static partial class Suburb
     {
         const float Gate = 7.9f;
         var hand = lot % 2 == 0 ? 1 : -1;
-        map.Emit(Smoke, new(2.4f, lot % 4 is 0 or 3 ? 9.4f : 7.2f, -1.2f));
+        map.Place(Props.SmokeIn(0xB8C8E8), new(2.4f, lot % 4 is 0 or 3 ? 9.4f : 7.2f, -1.2f));
         map.Line(Trodden, new(0, 0, 4), new(0, 0, 9.6f), width: 1.6f);
         map.Lay(Props.PicketFence, new(1.4f, 0, Gate), new(3.7f, 0, Gate));
         map.Lay(Props.PicketFence, new(-3.7f, 0, Gate), new(-1.4f, 0, Gate));

@@ -58,7 +58,7 @@ internal static partial class Suburb
             .Paint(0xFF8028).Rod(new(0, 1.72f, 0.26f), new(0, 1.7f, 0.62f), 0.06f, endRadius: 0, sides: 4)
             .Paint(Coal).Lathe(new(0, 1.94f, 0), hat, sides: 7)
             .Mirrored(() => mesh.Box(new(0.11f, 1.82f, 0.26f), new(0.07f))
-                .Rod(new(0.35f, 1.25f, 0), new(0.95f, 1.65f, 0.1f), 0.03f, sides: 3));
+                .Wire(new(0.35f, 1.25f, 0), new(0.95f, 1.65f, 0.1f), 0.03f));
         map.SolidPost(Snow, Vector3.Zero, 0.55f, 2);
     }
 

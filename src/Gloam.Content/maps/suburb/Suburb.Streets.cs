@@ -13,7 +13,7 @@ internal static partial class Suburb
     private static void Roads(MapBuilder map)
     {
         const float RingEdge = RingRoad + RoadWidth / 2;
-        Vector3[] ring = [.. Contour(RingRoad, 0, sides: 36), new(RingRoad, 0, 0)];
+        Vector3[] ring = [.. Outlines.Contour(RingRoad, 0, sides: 36), new(RingRoad, 0, 0)];
         BackLanes(map);
         map.Ribbon(Slush, ring, RoadWidth);
         foreach (var bearing in RoadBearings)
@@ -62,7 +62,7 @@ internal static partial class Suburb
     private static void BackLanes(MapBuilder map)
     {
         const int Steps = 26;
-        map.Ribbon(Trodden, [.. Contour(BackLane, 0, sides: 32), new(BackLane, 0, 0)], width: 1.5f);
+        map.Ribbon(Trodden, [.. Outlines.Contour(BackLane, 0, sides: 32), new(BackLane, 0, 0)], width: 1.5f);
         for (var trail = 0; trail < 8; trail++)
         {
             using var frame = map.At(Vector3.Zero, yaw: trail / 2 * 90);
@@ -156,7 +156,8 @@ internal static partial class Suburb
             .Glow(0xFFE070).Extrude(new(0, Top + 0.4f, 0), Outlines.Star(5, 1, 0.45f), 0.3f);
         map.Circle(Present, Vector3.Zero, radius: 2.4f, count: 9);
         map.Circle(glow => glow.Lamp(new(0, 3, 0), 0xFFA040, range: 8, intensity: 0.5f), Vector3.Zero, 4.4f, count: 4);
-        map.SolidHull(Surfaces.Hedge, [.. Contour(2.8f, 0, 8), .. Contour(2.8f, 1.4f, 8), new(0, Top, 0)]);
+        map.SolidHull(
+            Surfaces.Hedge, [.. Outlines.Contour(2.8f, 0, 8), .. Outlines.Contour(2.8f, 1.4f, 8), new(0, Top, 0)]);
     }
 
     private static void Present(MapBuilder map)
@@ -184,7 +185,4 @@ internal static partial class Suburb
                 map.Lamp(new(0, 1.9f, -2), Props.Lamplight, range: 5, intensity: 0.5f);
             });
     };
-
-    private static Vector3[] Contour(float radius, float height, int sides) => Array.ConvertAll(
-        Outlines.Arc(Vector2.Zero, radius, 0, 360, sides)[..sides], point => new Vector3(point.X, height, point.Y));
 }

@@ -47,7 +47,7 @@ internal static partial class Suburb
             .Extrude(Vector3.Zero, gable, 8)
             .Paint(Snow).Extrude(new(0, height - 0.45f, 0), Blanket(reach: 4.6f, rise: 3.45f), 9)
             .Paint(Masonry).Box(new(2, height + 2.2f, 0), new(0.9f, 2.6f, 0.9f))
-            .Paint(LitPane).Panel(new(0, height + 0.9f, -4.05f), new(1.1f, 1.2f), fitted: true)
+            .Paint(Surfaces.LitWindow).Panel(new(0, height + 0.9f, -4.05f), new(1.1f, 1.2f), fitted: true)
             .Around(4, () => mesh.Mirrored(() => mesh.Panel(new(2, height - 1.5f, -4.05f), new(1.3f), fitted: true)));
     }
 

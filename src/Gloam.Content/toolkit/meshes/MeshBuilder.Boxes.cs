@@ -52,6 +52,20 @@ public sealed partial class MeshBuilder
         return EndShape();
     }
 
+    /// <summary>A <see cref="Panel"/> that faces +z, as the front of a prop does.</summary>
+    public MeshBuilder Front(Vector3 at, Vector2 size) => Panel(at, size, turn: new(0, 180, 0));
+
+    /// <summary>A round <see cref="Panel"/>, with its texture fitted: a face, a flower.</summary>
+    public MeshBuilder Badge(Vector3 at, float radius, int sides = 6, Vector3 turn = default)
+    {
+        if (!BeginShape(at, Rotations.Euler(turn)))
+            return this;
+        Corner Point(Vector2 spoke) =>
+            new(new(spoke * radius, 0), -Vector3.UnitZ, new((1 + spoke.X) / 2, (1 - spoke.Y) / 2));
+        Polygon(Array.ConvertAll(Outlines.Circle(1, sides), Point), mapped: true);
+        return EndShape();
+    }
+
     /// <summary>A one-sided flat convex polygon, seen from the side that <paramref name="facing"/> points to.</summary>
     public MeshBuilder Face(Vector3 facing, params ReadOnlySpan<Vector3> points)
     {

@@ -63,6 +63,37 @@ public sealed partial class MeshBuilder
     public MeshBuilder Lathe(Vector3 at, ReadOnlySpan<Vector2> outline, int sides = 12, Vector3 turn = default) =>
         Turned(at, Rotations.Euler(turn), outline, sides);
 
+    /// <summary>
+    /// A rise in the ground from (radius, height) points, listed from the foot to the middle. Its texture and its
+    /// shading run on from the level ground round it.
+    /// </summary>
+    public MeshBuilder Mound(ReadOnlySpan<Vector2> slope, int sides)
+    {
+        if (!BeginShape(Vector3.Zero, Quaternion.Identity))
+            return this;
+        var spokes = Outlines.Circle(1, sides);
+        for (var i = 0; i < slope.Length - 1; i++)
+        {
+            var (low, high) = (slope[i], slope[i + 1]);
+            var (lowNormal, highNormal) = Outlines.EdgeNormals(slope, i, closed: false);
+            lowNormal = i == 0 ? Vector2.UnitY : lowNormal;
+            highNormal = high.X == 0 ? Vector2.UnitY : highNormal;
+            for (var side = 0; side < sides; side++)
+            {
+                Corner Low(int spoke) => new(Swung(low, spokes[spoke]), Swung(lowNormal, spokes[spoke]));
+                Corner High(int spoke) => new(Swung(high, spokes[spoke]), Swung(highNormal, spokes[spoke]));
+                var next = (side + 1) % sides;
+                Polygon([Low(side), Low(next), High(next), High(side)], projection: Vector3.UnitY);
+            }
+        }
+
+        return EndShape();
+    }
+
+    /// <summary>A thin three-sided rod with open ends, at half the triangles of a closed one.</summary>
+    public MeshBuilder Wire(Vector3 from, Vector3 to, float radius) =>
+        Turned(from, UpToward(to - from), [new(radius, 0), new(radius, Vector3.Distance(from, to))], sides: 3);
+
     /// <summary>A pipe with closed ends along a path; see <see cref="Outlines.Smooth"/> for flowing ones.</summary>
     public MeshBuilder Tube(ReadOnlySpan<Vector3> path, float radius, float? endRadius = null, int sides = 8)
     {

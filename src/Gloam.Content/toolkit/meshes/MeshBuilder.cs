@@ -31,7 +31,7 @@ public sealed partial class MeshBuilder(params Material[] slots)
     /// <summary>Skips all shapes, for running a description whose looks nobody will see.</summary>
     internal bool Muted { get; init; }
 
-    /// <summary>Leaves out the undersides that lie on y = 0, where nobody can see them.</summary>
+    /// <summary>Leaves out the undersides that lie on y = 0 or below, where nobody can see them.</summary>
     internal bool StandsOnGround { get; init; }
 
     /// <summary>Covers the next shapes with a surface, or with a plain matt 0xRRGGBB.</summary>
@@ -210,8 +210,8 @@ public sealed partial class MeshBuilder(params Material[] slots)
         if (facing.LengthSquared() < 1e-18f)
             return;
 
-        var height = MathF.Abs(first.Position.Y) + MathF.Abs(second.Position.Y) + MathF.Abs(third.Position.Y);
-        if (StandsOnGround && height < 0.001f && first.Normal.Y < 0)
+        var top = MathF.Max(first.Position.Y, MathF.Max(second.Position.Y, third.Position.Y));
+        if (StandsOnGround && top < 0.001f && first.Normal.Y + second.Normal.Y + third.Normal.Y < -0.01f)
             return;
 
         var agrees = Vector3.Dot(facing, first.Normal + second.Normal + third.Normal) > 0;

@@ -19,6 +19,13 @@ public static class Outlines
         return points;
     }
 
+    /// <summary>The corners of a regular polygon round the origin, the first on +x.</summary>
+    public static Vector2[] Circle(float radius, int sides) => Arc(Vector2.Zero, radius, 0, 360, sides)[..sides];
+
+    /// <summary>A <see cref="Circle"/> laid level at a height.</summary>
+    public static Vector3[] Contour(float radius, float height, int sides) =>
+        Array.ConvertAll(Circle(radius, sides), point => new Vector3(point.X, height, point.Y));
+
     public static Vector2[] Star(int points, float outer, float inner) =>
     [
         .. Arc(Vector2.Zero, 1, 90, 450, points * 2)[..^1].Select((point, i) => point * (i % 2 == 0 ? outer : inner)),

@@ -43,12 +43,6 @@ internal sealed partial class Wave(float seconds)
             target[i] += source[i] * gain;
     }
 
-    public Wave Reversed()
-    {
-        Array.Reverse(_samples);
-        return this;
-    }
-
     private Span<float> BlockAt(int start) => _samples.AsSpan(start, Math.Min(Block, _samples.Length - start));
 
     private void Resize(float seconds) => Array.Resize(ref _samples, Count(seconds));

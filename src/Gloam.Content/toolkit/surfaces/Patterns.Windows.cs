@@ -37,13 +37,10 @@ internal static partial class Patterns
     });
 
     /// <summary>Three shelves of boxes and jars.</summary>
-    public static void ShopWindow(Swatch swatch) => swatch.Fill((u, v) =>
+    public static void ShopWindow(Swatch swatch) => ShopFront(swatch, (u, v) =>
     {
         const int Shelves = 3;
         const int PerShelf = 7;
-        if (MathF.Abs(u - 0.5f) > 0.478f || MathF.Abs(v - 0.5f) > 0.475f)
-            return Tone(0.92f, 0.03f);
-
         var (x, y) = (u * PerShelf, v * 1.15f * Shelves);
         var item = (int)x * 5 + (int)y * 11 + (int)x * (int)x * (int)y;
         var across = MathF.Abs(x % 1 - 0.5f);
@@ -53,8 +50,44 @@ internal static partial class Patterns
             tone = new(0.72f, 0.55f, 0.38f);
         else if (y < Shelves && y % 1 < top && across < 0.28f + item % 2 * 0.1f)
             tone = MathF.Abs(y % 1 - 0.28f) < 0.05f ? Tone(0.85f) : Wares[item % Wares.Length] * (0.9f - across / 2);
-        return tone + Glint(u, v);
+        return tone;
     });
+
+    /// <summary>Two tiers of trays, heaped with round things that pass for fruit, buns or blooms.</summary>
+    public static void ProduceWindow(Swatch swatch) => ShopFront(swatch, (u, v) =>
+    {
+        var tray = new Vector2(u * 3, v * 2.4f);
+        var (x, y) = (tray.X % 1 - 0.5f, tray.Y % 1);
+        if (tray.Y < 2 && y < 0.3f && MathF.Abs(x) < 0.45f)
+            return new Vector3(0.78f, 0.56f, 0.34f) * (y % 0.15f < 0.02f ? 0.7f : 1);
+
+        var row = MathF.Floor((y - 0.28f) / 0.17f);
+        var offset = new Vector2(Noise.Fraction(x * 5 + 0.5f + row / 2), Noise.Fraction((y - 0.28f) / 0.17f));
+        var heaped = tray.Y < 2 && row is >= 0 and < 3 && MathF.Abs(x) < 0.5f - row * 0.1f;
+        if (!heaped || Vector2.Distance(offset, new(0.5f)) > 0.54f)
+            return Vector3.Lerp(new(0.42f, 0.32f, 0.28f), new(0.2f, 0.17f, 0.24f), y);
+
+        return Wares[((int)tray.X * 6 + (int)tray.Y * 4) % Wares.Length] * (0.7f + 0.35f * offset.Y);
+    });
+
+    /// <summary>Two posters, each a disc over lines of print.</summary>
+    public static void PosterWindow(Swatch swatch) => ShopFront(swatch, (u, v) =>
+    {
+        var poster = u < 0.5f ? 0 : 1;
+        var at = new Vector2(u - 0.28f - poster * 0.44f, v - 0.56f + poster * 0.08f);
+        if (MathF.Abs(at.X) > 0.18f || MathF.Abs(at.Y) > 0.3f)
+            return Vector3.Lerp(new(0.14f, 0.2f, 0.36f), new(0.3f, 0.44f, 0.64f), v);
+
+        var isPrint = at.Y is > -0.14f and < -0.09f || (at.Y is > -0.22f and < -0.19f && MathF.Abs(at.X) < 0.09f);
+        if (isPrint && MathF.Abs(at.X) < 0.13f)
+            return Tone(0.95f);
+
+        var disc = Vector2.Distance(at, new(0, 0.11f));
+        return Wares[disc is > 0.04f and < 0.125f ? 1 + poster * 3 : poster * 2];
+    });
+
+    private static void ShopFront(Swatch swatch, Func<float, float, Vector3> behind) => swatch.Fill((u, v) =>
+        MathF.Abs(u - 0.5f) > 0.478f || MathF.Abs(v - 0.5f) > 0.475f ? Tone(0.92f, 0.03f) : behind(u, v) + Glint(u, v));
 
     private static Vector3 Glint(float u, float v) =>
         u - v * 0.6f is (> 0.05f and < 0.24f) or (> 0.3f and < 0.35f) ? new(0.07f, 0.09f, 0.1f) : Vector3.Zero;

@@ -27,6 +27,9 @@ public readonly record struct Surface(Material Material, Color Tint, float TileS
     /// <summary>Darker for a gain below 1, lighter above.</summary>
     public Surface Shaded(float gain) => this with { Tint = Tint * gain };
 
+    /// <summary>Shining in its own colour, wholly or by a share.</summary>
+    public Surface Glowing(float share = 1) => this with { Material = Material with { Glow = share } };
+
     /// <summary>With the pattern so many times as large.</summary>
     public Surface Scaled(float factor) => this with { TileSize = TileSize * factor };
 }

@@ -9,8 +9,9 @@ public static class Surfaces
     /// <summary>Shines in its own colour, but lights nothing round it.</summary>
     public static readonly Surface Glow = new Material { Name = "Glow", Glow = 1 };
 
-    public static readonly Surface Glass =
-        new(new() { Name = "Glass", Gloss = 1, Blend = Blend.Transparent }, Color.Hex(0xBFE4F5, alpha: 0.35f));
+    /// <summary>Whole windows, by day and by night, each to be fitted to one panel.</summary>
+    public static readonly Surface SashWindow = Of(Patterns.SashWindow, 0xFFFFFF, 1);
+    public static readonly Surface LitWindow = Of(Patterns.LitWindow, 0xFFFFFF, 1).Glowing();
 
     public static readonly Surface Brick = Of(Patterns.Brick, 0xC9674A, 2.4f);
     public static readonly Surface StoneBlocks = Of(Patterns.StoneBlocks, 0xA9A5AE, 3);
