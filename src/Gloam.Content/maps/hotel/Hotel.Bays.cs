@@ -102,7 +102,7 @@ internal static partial class Hotel
         mesh.Paint(Mahogany).Box(new(0, 0.75f, 0), new(3, 0.3f, 1.7f))
             .Around(2, () => mesh.Mirrored(() => mesh.Box(new(1.2f, 0.3f, 0.6f), new(0.24f, 0.6f, 0.24f))))
             .Paint(0x2E9A5C).Box(new(0, 0.9f, 0), new(2.7f, 0.02f, 1.4f))
-            .Paint(Ivory).Rod(new(-1.2f, 0.94f, 0.5f), new(0.3f, 0.94f, -0.2f), 0.02f, sides: 3);
+            .Paint(Ivory).Wire(new(-1.2f, 0.94f, 0.5f), new(0.3f, 0.94f, -0.2f), 0.02f);
         foreach (var colour in Spines)
         {
             var at = new Vector3(map.Random.Between(-1.1f, 1.1f), 0.97f, map.Random.Between(-0.55f, 0.55f));

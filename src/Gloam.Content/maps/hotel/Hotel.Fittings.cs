@@ -26,7 +26,7 @@ internal static partial class Hotel
         {
             Vector2[] hoop = [new(radius, y), new(radius + 0.08f, y + 0.06f), new(radius, y + 0.12f), new(radius, y)];
             mesh.Paint(Brass).Lathe(Vector3.Zero, hoop, sides: 16)
-                .Around(4, () => mesh.Rod(new(0, y, radius), new(0, y + 1.4f, 0), 0.025f, sides: 3))
+                .Around(4, () => mesh.Wire(new(0, y, radius), new(0, y + 1.4f, 0), 0.025f))
                 .Glow(Bulb).Around(candles, () => mesh.Lathe(
                     new(0, y + 0.12f, radius), [new(0.04f, 0), new(0.12f, 0.18f), new(0, 0.46f)], sides: 4))
                 .Glow(0xBFE0F5).Around(candles, () => mesh.Lathe(

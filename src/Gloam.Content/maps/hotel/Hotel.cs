@@ -48,7 +48,7 @@ internal static partial class Hotel
         map.Viewpoint("upstairs", from: new(-18, Storey + 1.7f, 4.6f), toward: new(0, Storey + 1.8f, 3.6f));
         map.Viewpoint("suite", from: new(25.5f, Storey + 1.7f, -9), toward: new(30, Storey + 1.3f, -2));
         map.Viewpoint("bar", from: new(-25, 1.7f, -14), toward: new(-31, 1.4f, -21));
-        map.Viewpoint("library", from: new(25, 1.7f, -25), toward: new(31, 1.4f, -18));
+        map.Viewpoint("library", from: new(25.5f, 1.7f, -23.5f), toward: new(31, 1.4f, -18));
 
         var rooms = new List<Chamber>();
         var doorways = new List<Doorway>();

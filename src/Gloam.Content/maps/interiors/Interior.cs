@@ -111,18 +111,26 @@ internal sealed class Interior(MapBuilder map, IReadOnlyList<Doorway> doorways)
         .Face(Vector3.UnitZ, new(left, low.Y, low.X), new(left, high.Y, high.X), new(right, high.Y, high.X),
             new(right, low.Y, low.X));
 
+    /// <summary>A mitred moulding that slopes back to the wall, and so has no outer edge to go unlit.</summary>
     private void Frame(Doorway doorway, Surface surface)
     {
         const float Overlap = 0.03f;
-        const float Depth = 2 * Shell + 0.14f;
-        var (inner, under) = (doorway.Width / 2 - Overlap, doorway.Height - Overlap);
-        var (outer, over) = (inner + FrameWidth, under + FrameWidth);
-        Vector2[] outline =
-        [
-            new(-outer, 0), new(-outer, over), new(outer, over), new(outer, 0),
-            new(inner, 0), new(inner, under), new(-inner, under), new(-inner, 0),
-        ];
+        const float Proud = Shell + 0.11f;
+        Vector3[] Outline(float margin, float z)
+        {
+            var (x, y) = (doorway.Width / 2 + margin, doorway.Height + margin);
+            return [new(-x, 0, z), new(-x, y, z), new(x, y, z), new(x, 0, z)];
+        }
+
+        var (lip, farLip) = (Outline(-Overlap, Proud), Outline(-Overlap, -Proud));
+        var rim = Outline(FrameWidth, Shell);
+        var mesh = map.Mesh.Paint(surface);
         using var frame = map.At(doorway.At, doorway.Yaw);
-        map.Mesh.Paint(surface).Extrude(Vector3.Zero, outline, Depth);
+        for (var i = 0; i < lip.Length - 1; i++)
+        {
+            var inward = Vector3.UnitY * doorway.Height / 2 - (lip[i] + lip[i + 1]) / 2;
+            mesh.Face(inward, lip[i], lip[i + 1], farLip[i + 1], farLip[i])
+                .Around(2, () => mesh.Face(Vector3.UnitZ, lip[i], lip[i + 1], rim[i + 1], rim[i]));
+        }
     }
 }
