@@ -13,6 +13,8 @@ public static class Lobby
     private static readonly Surface Lawn = Surfaces.Grass.Tinted(0x62A458);
     private static readonly SceneryPlan Plan = new("Lobby", Describe);
 
+    public static Scenery Scenery => Plan.Scenery;
+
     public static SceneObject Build()
     {
         var lobby = Plan.BuildLooks();

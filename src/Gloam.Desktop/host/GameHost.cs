@@ -10,6 +10,7 @@ internal sealed class GameHost : IDisposable
 {
     private const double PausedNapSeconds = 0.05;
 
+    private readonly HeadStart _headStart = new();
     private readonly DesktopWindow _window;
     private readonly Renderer _renderer;
     private readonly KeyboardAndMouse _input = new();
@@ -22,7 +23,7 @@ internal sealed class GameHost : IDisposable
     private GameHost(HostOptions options)
     {
         _window = new DesktopWindow(options.Size, options.FullScreen);
-        _renderer = new Renderer(_window.Context);
+        _renderer = new Renderer(_window.Context, _headStart.Textures);
         _events = new EventPump(_window, _input);
         GameLog.Info($"Drawing with {_window.Context.Device}; the seed is {options.Seed}.");
 
@@ -77,7 +78,7 @@ internal sealed class GameHost : IDisposable
         _events.ReportSize();
         _sound = new SoundOutput(Mixer.Current);
         Input.ReadClipboard = DesktopWindow.ReadClipboard;
-        LocalServices.Create(SettingsFile.Read(), Browser.OfTheSystem).Install();
+        LocalServices.Create(_headStart.Settings.Result, Browser.OfTheSystem).Install();
     }
 
     private void Run(QuitSignals signals)

@@ -19,11 +19,12 @@ internal sealed class Renderer : IDisposable
     private readonly SmoothTarget _smooth;
     private readonly Stage _stage = new();
 
-    public Renderer(GlContext context)
+    /// <param name="painter">One that has been at work since before there was a context.</param>
+    public Renderer(GlContext context, TexturePainter? painter = null)
     {
         _gl = context.Gl;
         HasPowerToSpare = !context.IsSoftware;
-        _textures = new(context);
+        _textures = new(context, painter);
         _resources = new(context, _textures);
         _scene = new(_resources);
         _pictures = new(_resources);
@@ -80,6 +81,9 @@ internal sealed class Renderer : IDisposable
             _smooth.Bind(Display.Width, Display.Height);
 
         _stage.CollectWorld();
+        if (IsNewPlace())
+            PrepareTextures();
+
         var atmosphere = _stage.Atmosphere ?? PlainDay;
         _scene.Draw(_stage, atmosphere, View.Through(main), withSky: true);
         foreach (var camera in Roster<Camera>.Members)
@@ -90,5 +94,26 @@ internal sealed class Renderer : IDisposable
 
         if (_resources.Lavish)
             _smooth.ResolveInto(0);
+    }
+
+    private bool IsNewPlace()
+    {
+        foreach (var shown in _stage.Sceneries)
+        {
+            if (!_resources.Has(shown.Scenery))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Has all cores paint what the first picture of a place would ask for one by one.</summary>
+    private void PrepareTextures()
+    {
+        foreach (var flat in _stage.Flats)
+            _textures.Prepare((flat as SpriteView)?.Sprite?.Texture);
+        foreach (var material in _stage.Meshes.SelectMany(mesh => mesh.Materials))
+            _textures.Prepare(material.Texture);
+        _interface.Prepare();
     }
 }

@@ -41,7 +41,8 @@ public sealed class NavSurface : Component
     private NavBake[] Bake()
     {
         var solids = FindAllInChildren<Collider>().Where(IsScenery).Select(SolidOf).ToArray();
-        return [.. AgentTypes.Select(type => NavBake.Create(solids, type, Owner.ToWorldPoint(LootCentre)))];
+        var centre = Owner.ToWorldPoint(LootCentre);
+        return [.. AgentTypes.Select(type => NavBake.Create(solids, type, centre, Environment.ProcessorCount))];
     }
 
     private bool IsScenery(Collider collider) =>

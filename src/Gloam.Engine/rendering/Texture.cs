@@ -12,6 +12,6 @@ public class Texture(string name, int width, int height, Func<Pixels> paint)
     /// <summary>Whether the picture tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Makes the pixels anew; safe on any thread.</summary>
+    /// <summary>Makes the pixels anew, for the caller to keep or change; safe on any thread.</summary>
     public Pixels Paint() => paint();
 }

@@ -60,6 +60,9 @@ internal static class HumanPlayer
 
     private static void AddHands(PlayerRig rig)
     {
+        // The first player waits for every weapon's model and animations, which are kept from then on.
+        Parallel.ForEach(WeaponStats.All, stats => _ = (WeaponAnimations.Of(stats), ArmsAnimations.Of(stats)));
+
         var arms = new Arms(rig.Hold, rig.Animator);
         rig.Inventory.Owner.AddChild(HeldWeapon.BareHands(arms));
         foreach (var stats in WeaponStats.All)

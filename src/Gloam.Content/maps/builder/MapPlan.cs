@@ -6,6 +6,8 @@ public sealed class MapPlan(string name, Prop describe) : SceneryPlan(name, desc
     private const float KillDepth = 10;
     private const float KillVolumeHeight = 60;
 
+    private static MapPlan? _latest;
+
     private readonly NavBakeCache _navigation = new();
 
     public string TemplatePath => $"Maps/Map_{Name}";
@@ -20,6 +22,10 @@ public sealed class MapPlan(string name, Prop describe) : SceneryPlan(name, desc
 
     public SceneObject Build()
     {
+        // A baked scenery takes tens of megabytes and little time to make, so only the latest map's is kept.
+        if (Interlocked.Exchange(ref _latest, this) is { } previous && previous != this)
+            previous.ForgetScenery();
+
         var map = BuildLooks();
         AddColliders(map.AddChild("Colliders"));
         AddKillVolume(map);

@@ -8,7 +8,7 @@ public class SceneryPlan
 {
     private readonly Prop _describe;
     private readonly Lazy<MapLayout> _layout;
-    private readonly Lazy<Scenery> _scenery;
+    private Lazy<Scenery> _scenery;
 
     public SceneryPlan(string name, Prop describe)
     {
@@ -20,13 +20,15 @@ public class SceneryPlan
 
     public string Name { get; }
 
+    public Scenery Scenery => _scenery.Value;
+
     internal MapLayout Layout => _layout.Value;
 
     /// <summary>The looks alone: scenery, atmosphere and living objects, but no colliders of its own.</summary>
     public SceneObject BuildLooks()
     {
         var place = new SceneObject(Name);
-        place.Add(new SceneryView(_scenery.Value));
+        place.Add(new SceneryView(Scenery));
         place.Add(Layout.Atmosphere());
         foreach (var (pose, build) in Layout.Objects)
         {
@@ -43,6 +45,9 @@ public class SceneryPlan
         yield return new SceneryPiece(near.Mesh, near.Materials, Matrix4x4.Identity);
         yield return new SceneryPiece(far.Mesh, far.Materials, Matrix4x4.Identity) { CastsShadow = false };
     }
+
+    /// <summary>Lets go of the scenery and its bake; later copies share a new one.</summary>
+    private protected void ForgetScenery() => _scenery = new(NewScenery);
 
     private Scenery NewScenery()
     {

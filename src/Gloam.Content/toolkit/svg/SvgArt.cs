@@ -12,6 +12,8 @@ public static class SvgArt
     /// <summary>A picture has a pixel to a unit of its view box, and at least this many on its long side.</summary>
     private const float MinPixels = 256;
 
+    private const string Sample = "gloamers/default.svg";
+
     private static readonly string Root = Path.Combine(AppContext.BaseDirectory, "assets");
     private static readonly Lock Painting = new();
 
@@ -33,6 +35,9 @@ public static class SvgArt
         var (width, height) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         return new Sprite(new Texture(name, width, height, () => Paint(name, svg, width, height)));
     }
+
+    /// <summary>Draws a picture for nothing, since the first one takes the library many times as long as any other.</summary>
+    public static void WarmUp() => FromText("Warm-up", File.ReadAllText(Path.Combine(Root, Sample))).Texture.Paint();
 
     private static Vector2 ViewBoxOf(string name, string svg)
     {
@@ -61,8 +66,10 @@ public static class SvgArt
         surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
 
-        using var straight = new SKBitmap(format.WithAlphaType(SKAlphaType.Unpremul));
-        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
-        return new Pixels(width, height, MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()).ToArray());
+        var pixels = new Pixels(width, height);
+        var pin = GCHandle.Alloc(pixels.Data, GCHandleType.Pinned);
+        surface.ReadPixels(format.WithAlphaType(SKAlphaType.Unpremul), pin.AddrOfPinnedObject(), format.RowBytes, 0, 0);
+        pin.Free();
+        return pixels;
     }
 }

@@ -1,15 +1,13 @@
-using System.Runtime.CompilerServices;
-
 namespace Gloam.Desktop;
 
 /// <summary>
 /// Turns the engine's textures into OpenGL's, with the top row at v = 0 and <b>premultiplied alpha</b>.
 /// Asking for one may draw a picture and change any state, so a pass asks for all it needs before it begins.
 /// </summary>
-internal sealed class TextureCache(GlContext context) : IDisposable
+internal sealed class TextureCache(GlContext context, TexturePainter? painter = null) : IDisposable
 {
+    private readonly TexturePainter _painter = painter ?? new();
     private readonly GpuCache<Texture, GpuTexture> _uploaded = new();
-    private readonly ConditionalWeakTable<Texture, Task<Pixels>> _painting = [];
     private readonly GpuTexture _white = new(context.Gl, 1, 1, [uint.MaxValue]);
     private readonly GpuTexture _clear = new(context.Gl, 1, 1, [0]);
 
@@ -26,7 +24,7 @@ internal sealed class TextureCache(GlContext context) : IDisposable
         if (_uploaded.TryGet(texture, out var known))
             return known.Handle;
 
-        var pixels = _painting.Remove(texture, out var task) ? task.GetAwaiter().GetResult() : Paint(texture);
+        var pixels = _painter.Take(texture);
         var copy = new GpuTexture(context.Gl, pixels.Width, pixels.Height, pixels.Data, texture.Repeats);
         return _uploaded.Add(texture, copy.WithMipmaps(blended: !context.IsSoftware)).Handle;
     }
@@ -34,8 +32,8 @@ internal sealed class TextureCache(GlContext context) : IDisposable
     /// <summary>Starts painting a texture in the background, before it comes into view; on any thread.</summary>
     public void Prepare(Texture? texture)
     {
-        if (texture is not (null or ScenePicture) && !_uploaded.TryGet(texture, out _))
-            _painting.GetValue(texture, static wanted => Task.Run(() => Paint(wanted)));
+        if (texture is not null && !_uploaded.TryGet(texture, out _))
+            _painter.Start(texture);
     }
 
     public void FreeUnused() => _uploaded.FreeUnused();
@@ -45,22 +43,5 @@ internal sealed class TextureCache(GlContext context) : IDisposable
         _uploaded.Dispose();
         _white.Dispose();
         _clear.Dispose();
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Pixels Paint(Texture texture)
-    {
-        var straight = texture.Paint();
-        var premultiplied = new uint[straight.Data.Length];
-        for (var i = 0; i < premultiplied.Length; i++)
-        {
-            var pixel = straight.Data[i];
-            var scale = (pixel >> 24) + (pixel >> 31);
-            var redAndBlue = (pixel & 0x00ff00ff) * scale >> 8 & 0x00ff00ff;
-            var green = (pixel & 0x0000ff00) * scale >> 8 & 0x0000ff00;
-            premultiplied[i] = pixel & 0xff000000 | redAndBlue | green;
-        }
-
-        return straight with { Data = premultiplied };
     }
 }

@@ -27,11 +27,19 @@ internal sealed class InterfacePass : IDisposable
 
     public GlyphAtlas Glyphs { get; }
 
-    /// <summary>Leaves depth testing and culling off, and premultiplied blending on.</summary>
-    public void Draw()
+    /// <summary>Starts painting all the pictures that are on screen at once, in the background.</summary>
+    public void Prepare()
     {
         UiFonts.Measurer = Fonts.Shared;
         _list.Collect();
+        foreach (ref readonly var item in _list.Items)
+            _textures.Prepare((item.Graphic as UiImage)?.Sprite?.Texture);
+    }
+
+    /// <summary>Leaves depth testing and culling off, and premultiplied blending on.</summary>
+    public void Draw()
+    {
+        Prepare();
         var items = _list.Items;
         var scale = UiScreen.Scale;
 

@@ -31,6 +31,8 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
     /// <summary>Starts to bake a scenery and to paint its textures in the background.</summary>
     public Task<BakedScenery> Prepare(Scenery scenery) => scenery.Bake(textures.Prepare);
 
+    public bool Has(Scenery scenery) => _sceneries.TryGet(scenery, out _);
+
     /// <summary>Waits for the bake, if it has not finished.</summary>
     public GpuScenery Get(Scenery scenery)
     {

@@ -23,14 +23,14 @@ public sealed class NavBake
     internal float TileSize => Type.CellSize * CellMask.Side;
 
     /// <summary>Finds the ground that the solids offer, and names "Loot" what is connected to the centre.</summary>
-    public static NavBake Create(IEnumerable<NavSolid> solids, NavAgentType type, Vector3 lootCentre)
+    public static NavBake Create(IEnumerable<NavSolid> solids, NavAgentType type, Vector3 lootCentre, int threads = 1)
     {
         var finite = solids.Where(solid => solid.IsFinite).ToArray();
         var floors = finite.Where(solid => solid.HasFloor).DefaultIfEmpty(NavSolid.Box(default, default)).ToArray();
         var min = floors.Select(solid => solid.Min).Aggregate(Vector3.Min);
         var max = floors.Select(solid => solid.Max).Aggregate(Vector3.Max);
         var bake = new NavBake(type, CellRect.Covering(min, max, type.CellSize * CellMask.Side));
-        bake.BakeTiles(finite);
+        bake.BakeTiles(finite, threads);
         bake.DropSmallIslands();
         bake.MarkLoot(lootCentre);
         return bake;
@@ -50,7 +50,7 @@ public sealed class NavBake
         return CellRect.Covering(solid.Min - reach, solid.Max + reach, TileSize).Within(Tiles);
     }
 
-    private void BakeTiles(NavSolid[] solids)
+    private void BakeTiles(NavSolid[] solids, int threads)
     {
         var solidsByTile = Array.ConvertAll(Patches, _ => new List<NavSolid>());
         foreach (var solid in solids)
@@ -63,9 +63,12 @@ public sealed class NavBake
             }
         }
 
-        var baker = new TileBaker(Type);
-        for (var tile = 0; tile < Patches.Length; tile++)
-            Patches[tile] = baker.Bake(CellsOf(tile), solidsByTile[tile]);
+        Parallel.For(0, threads, first =>
+        {
+            var baker = new TileBaker(Type);
+            for (var tile = first; tile < Patches.Length; tile += threads)
+                Patches[tile] = baker.Bake(CellsOf(tile), solidsByTile[tile]);
+        });
     }
 
     private void DropSmallIslands()

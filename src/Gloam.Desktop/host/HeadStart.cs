@@ -1,0 +1,23 @@
+using Gloam.Content;
+
+namespace Gloam.Desktop;
+
+/// <summary>
+/// Makes what the menu needs on the other cores while the window opens. All of it is made once and shared, so the
+/// main thread simply finds it done or waits for it, and it is there that a failure comes to light.
+/// </summary>
+internal sealed class HeadStart
+{
+    public HeadStart()
+    {
+        _ = Task.Run(() => Lobby.Scenery.Bake(Textures.Start));
+        _ = Task.Run(() => GameContent.Catalog.Find(Configuration.ResourcePath));
+        _ = Task.Run(SvgArt.WarmUp);
+        _ = Task.Run(() => (Fonts.Shared, CloudNoise.Texels));
+        Settings = Task.Run(() => SettingsFile.Read());
+    }
+
+    public TexturePainter Textures { get; } = new();
+
+    public Task<ServiceSettings> Settings { get; }
+}
