@@ -110,10 +110,10 @@ internal sealed class Renderer : IDisposable
     /// <summary>Has all cores paint what the first picture of a place would ask for one by one.</summary>
     private void PrepareTextures()
     {
-        foreach (var flat in _stage.Flats)
-            _textures.Prepare((flat as SpriteView)?.Sprite?.Texture);
         foreach (var material in _stage.Meshes.SelectMany(mesh => mesh.Materials))
             _textures.Prepare(material.Texture);
+        foreach (var flat in _stage.Flats)
+            _textures.Prepare((flat as SpriteView)?.Sprite?.Texture);
         _interface.Prepare();
     }
 }

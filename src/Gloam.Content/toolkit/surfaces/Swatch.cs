@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Gloam.Content;
@@ -9,8 +10,10 @@ public sealed class Swatch
 {
     public const int Size = 256;
 
-    private readonly Vector3[] _tones = new Vector3[Size * Size];
+    private readonly Vector3[] _tones;
     private readonly Random _random = new(1);
+
+    private Swatch(Vector3[] tones) => _tones = tones;
 
     /// <summary>A grey, pushed toward orange by a positive warmth and toward blue by a negative one.</summary>
     public static Vector3 Tone(float value, float warmth = 0) => value * new Vector3(1 + warmth, 1, 1 - warmth);
@@ -49,12 +52,13 @@ public sealed class Swatch
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static Pixels Painted(Action<Swatch> paint)
     {
-        var swatch = new Swatch();
-        paint(swatch);
-        var tones = swatch._tones;
+        var tones = ArrayPool<Vector3>.Shared.Rent(Size * Size);
+        Array.Clear(tones);
+        paint(new Swatch(tones));
         var pixels = new Pixels(Size, Size);
-        for (var i = 0; i < tones.Length; i++)
+        for (var i = 0; i < Size * Size; i++)
             pixels[i % Size, Size - 1 - i / Size] = new Color(tones[i].X, tones[i].Y, tones[i].Z);
+        ArrayPool<Vector3>.Shared.Return(tones);
         return pixels;
     }
 

@@ -34,17 +34,16 @@ internal sealed class SceneRenderer : IDisposable
     {
         var framebuffer = (uint)_gl.GetInteger(GLEnum.DrawFramebufferBinding);
 
-        // All is collected before any state is set, since asking for a texture may draw a picture.
+        // State is set only after collecting, since asking for a texture may draw a picture.
         _lighting.Gather(stage, atmosphere, view, _resources);
         view = view with { Reach = MathF.Min(view.Reach, _lighting.FogEnd) };
         _surfaces.Collect(stage, view, _lighting);
-        _flats.Collect(stage, view);
-
-        _gl.Enable(EnableCap.DepthTest);
-        _gl.DepthFunc(DepthFunction.Lequal);
-        _gl.DepthMask(true);
-        _gl.Disable(EnableCap.Blend);
+        SetSolidState();
         _shadows.Prepare(stage, view, _lighting, _surfaces);
+
+        // After the shadows, which in a new place take as long as its sprites need to be painted.
+        _flats.Collect(stage, view);
+        SetSolidState();
 
         var uniforms = _lighting.Describe(view, stage.Filter);
         _shadows.Bind(ref uniforms);
@@ -81,5 +80,13 @@ internal sealed class SceneRenderer : IDisposable
         _occlusion.Dispose();
         _sky.Dispose();
         _quads.Dispose();
+    }
+
+    private void SetSolidState()
+    {
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
     }
 }
