@@ -16,7 +16,7 @@ internal static partial class ChaseSounds
         Tune("A2 C3 A2 E3", loop / 4, pitch => Boing(0.42f, pitch)),
         Repeat(4, loop / 4, _ => Whoosh(0.2f, [3000, 1400])).At(0.25f, 0.35f));
 
-    private static Wave CactusJack(float loop) => Mix(
+    private static Wave OldPrickles(float loop) => Mix(
         Tune("A2 . E3 A3 G3 . E3 C3", loop / 8, pitch => Pluck(pitch).Vibrato(6, 0.02f)),
         Repeat(2, loop / 2, _ => Whoosh(0.75f, 4200).Tremolo(32)).At(0.2f, 0.45f));
 

@@ -66,7 +66,7 @@ internal static partial class ChaseSounds
         Repeat(2, loop / 2, i => Whistle(1.25f, [440, 880 - 220 * i, 392]).Vibrato(5, 0.14f)).Level(0.7f),
         Laugh(4, 0.12f, [523, 660], Ee).At(1.3f, 0.7f));
 
-    private static Wave BalloonBoyo(float loop) => Mix(
+    private static Wave PartyPopper(float loop) => Mix(
         Repeat(3, 0.27f, i => Creak(0.22f, [330 + 70 * i, 620 + 90 * i, 440], 1400)),
         Saw(1, [660, 740, 520, 330, 120]).Flutter(38, 0.8f).BandPass([1800, 700], 2).Swell().At(loop / 2, 0.9f));
 

@@ -19,9 +19,9 @@ internal static partial class ChaseSounds
         (3.1f, DrownedMoon), (2.5f, ToothyKettle), (1.9f, PeeperMoth), (2.3f, SourSun), (2, TickTock),
         (2.45f, OldTurnip), (1.7f, MisterPlug), (3.2f, GrinningCloud), (2.15f, BadTooth), (2.35f, Wick),
         (2.05f, PickleJar), (2.55f, LostSock), (1.92f, Toadstool), (2.7f, Angler), (2.1f, Static),
-        (2.4f, BurntToast), (3.36f, ButtonDoll), (2.24f, CactusJack), (1.85f, Postbox), (2.2f, Jellybrain),
+        (2.4f, BurntToast), (3.36f, ButtonDoll), (2.24f, OldPrickles), (1.85f, Postbox), (2.2f, Jellybrain),
         (1.95f, CrackedEgg), (2.6f, OwlEyes), (3.04f, Meltdown), (1.8f, RustyBucket), (2.12f, Dizzy),
-        (2.28f, BalloonBoyo), (2.32f, SnowGrump), (2.08f, Inkblot), (2.18f, Flytrap), (2.65f, Lampshade),
+        (2.28f, PartyPopper), (2.32f, SnowGrump), (2.08f, Inkblot), (2.18f, Flytrap), (2.65f, Lampshade),
         (2.42f, DustBunny), (2.38f, Stoplight), (2.22f, MouldyCheese), (1.98f, ClamUp), (2.52f, Umbra),
         (2.02f, WaspNest), (2.26f, RottenApple), (1.76f, Boiler), (2.56f, StarStruck), (3.6f, KingGloom),
     ];

@@ -79,7 +79,7 @@ internal static class GloamerBots
         // The face has an object of its own beneath the swaying one, since an animated face brings its own animator.
         var face = drawn.AddChild(Face).AddChild("Sprite").Add(new SpriteView
         {
-            Sprite = Assets.TryLoad<Sprite>("gloamers/default"),
+            Sprite = Assets.Load<Sprite>("gloamers/default"),
             Size = new(FaceSize),
             Shading = 0.25f,
         });

@@ -32,8 +32,8 @@ internal static class BotGuns
         muzzle.Add(new Muzzle
         {
             socket = muzzle,
-            prefabFlashParticles = Assets.TryLoad<Template>("Prefabs/Effects/MuzzleFlash"),
-            prefabFlashLight = Assets.TryLoad<Template>("Prefabs/Effects/MuzzleLight"),
+            prefabFlashParticles = Assets.Load<Template>("Prefabs/Effects/MuzzleFlash"),
+            prefabFlashLight = Assets.Load<Template>("Prefabs/Effects/MuzzleLight"),
             flashLightDuration = 0.06f,
         });
 

@@ -121,8 +121,7 @@ public sealed partial class Configuration
 
     private static Sprite? Picture(string? path) => Optional<Sprite>(path);
 
-    // A missing picture or sound leaves a gap on screen, which is better than a game that does not start.
-    private static T? Optional<T>(string? path) where T : class => path is null ? null : Assets.TryLoad<T>(path);
+    private static T? Optional<T>(string? path) where T : class => path is null ? null : Assets.Load<T>(path);
 
     /// <summary>The rewards of a round and of a kill.</summary>
     public static class Formulas

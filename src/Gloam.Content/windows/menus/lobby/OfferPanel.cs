@@ -27,5 +27,5 @@ internal static class OfferPanel
     }
 
     private static MenuWindow.OfferPreset Offer(string placement, string picture) =>
-        new(placement, Assets.TryLoad<Sprite>(picture));
+        new(placement, Assets.Load<Sprite>(picture));
 }

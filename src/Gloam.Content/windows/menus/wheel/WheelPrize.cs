@@ -16,7 +16,7 @@ internal sealed record WheelPrize(string Tag, string Title, string Note, string 
         new("Nothing", "Nothing", "Better luck next time.", "icons/skull"),
     ];
 
-    public Sprite? Picture => Assets.TryLoad<Sprite>(PicturePath);
+    public Sprite Picture => Assets.Load<Sprite>(PicturePath);
 
     private static string Experience => $"+{RouletteWindow.ExperiencePrize} XP";
 }
