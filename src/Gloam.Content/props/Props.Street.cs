@@ -71,6 +71,22 @@ public static partial class Props
         },
         Vector3.Zero);
 
+    /// <summary>A sagging cord of flags, which take the colours in turn.</summary>
+    internal static void Bunting(MeshBuilder mesh, Vector3 from, Vector3 to, int[] colours)
+    {
+        var length = Vector3.Distance(from, to);
+        var flags = (int)(length / 0.7f);
+        var cord = new Vector3(0, 0.035f, 0);
+        Vector3 Along(float flag) =>
+            Vector3.Lerp(from, to, flag / flags) - Vector3.UnitY * (MathF.Sin(flag / flags * MathF.PI) * length / 16);
+        for (var i = 0; i < flags; i++)
+        {
+            mesh.Paint(Iron).Sheet(Along(i), Along(i + 1), Along(i + 1) + cord, Along(i) + cord)
+                .Paint(colours[i % colours.Length])
+                .Sheet(Along(i + 0.15f), Along(i + 0.85f), Along(i + 0.5f) - Vector3.UnitY * 0.55f);
+        }
+    }
+
     public static void Hydrant(MapBuilder map)
     {
         Vector2[] barrel = [new(0.22f, 0), new(0.15f, 0.1f), new(0.15f, 0.62f), new(0.21f, 0.66f), new(0, 0.88f)];

@@ -52,19 +52,6 @@ public sealed partial class MapBuilder
         }
     }
 
-    /// <summary>Props at uneven steps along an edge of the floor or ground described last, facing inward.</summary>
-    public void Scatter(Prop prop, Edge along, int count, float inset = 1.1f)
-    {
-        var size = along is Edge.North or Edge.South ? _lastFloor.Size : new(_lastFloor.Size.Y, _lastFloor.Size.X);
-        using var floor = Mesh.Within(_lastFloor.Frame);
-        using var side = At(Vector3.Zero, yaw: 90 * (int)along);
-        for (var i = 0; i < count; i++)
-        {
-            var x = ((i + Random.Between(0.25f, 0.75f)) / count - 0.5f) * (size.X - 2 * inset);
-            Place(prop, new(x, 0, size.Y / 2 - inset), yaw: 180);
-        }
-    }
-
     /// <summary>
     /// Puts a living object on the map, built anew for each match: a door, an emitter, a loose barrel.
     /// </summary>

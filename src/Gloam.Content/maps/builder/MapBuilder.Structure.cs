@@ -6,15 +6,11 @@ public sealed partial class MapBuilder
     internal const float StepRise = 0.22f;
     private const float SlopeThickness = 0.3f;
 
-    /// <summary>The frame and size of the floor described last, whose edges props can be lined up along.</summary>
-    private (Matrix4x4 Frame, Vector2 Size) _lastFloor;
-
     /// <summary>Ground that is only ever seen from above. Lay grounds side by side, never over one another.</summary>
     public void Ground(Surface surface, Vector3 centre, Vector2 size)
     {
         Mesh.Paint(surface).Face(Vector3.UnitY, Rectangle(centre, size, yaw: 0));
         Solid(surface, centre - Up(GroundDepth), Lifted(size, GroundDepth));
-        _lastFloor = (Matrix4x4.CreateTranslation(centre) * Mesh.Frame, size);
     }
 
     /// <summary>A slab whose top is at <paramref name="centre"/>; its underside may be another surface.</summary>
@@ -25,7 +21,6 @@ public sealed partial class MapBuilder
         if (underside is { } ceiling)
             Mesh.Paint(ceiling).Box(centre - Up(top * 1.5f), Lifted(size, top));
         Solid(surface, centre - Up(thickness), Lifted(size, thickness));
-        _lastFloor = (Matrix4x4.CreateTranslation(centre) * Mesh.Frame, size);
     }
 
     /// <summary>A slab whose underside is at <paramref name="centre"/>.</summary>

@@ -123,9 +123,7 @@ internal static partial class City
             var left = new Vector3(((float)i / stripes - 0.5f) * width, 0, 0);
             var right = left + new Vector3(width / stripes, 0, 0);
             var (slope, hem) = (new Vector3(0, -Drop, -Reach), new Vector3(0, -Drop - Hem, -Reach));
-            mesh.Paint(i % 2 == 0 ? paint : Cream)
-                .Face(Vector3.UnitY, left, right, right + slope, left + slope)
-                .Face(-Vector3.UnitY, left, right, right + slope, left + slope)
+            mesh.Paint(i % 2 == 0 ? paint : Cream).Sheet(left, right, right + slope, left + slope)
                 .Face(-Vector3.UnitZ, left + slope, right + slope, right + hem, left + hem);
         }
     }

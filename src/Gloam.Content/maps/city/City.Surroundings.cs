@@ -38,13 +38,8 @@ internal static partial class City
             mesh.Mirrored(() => map.Place(door => Doorway(door.Mesh, Green), new(0.73f, 0, 0)));
         }
 
-        using var clock = mesh.At(new(0, Tower - 3.6f, 0.2f));
-        mesh.Paint(Ink).Cylinder(Vector3.Zero, 2.4f, 0.3f, sides: 20, turn: new(90, 0, 0))
-            .Glow(0xFFF8E4).Cylinder(Vector3.Zero, 2.1f, 0.4f, sides: 20, turn: new(90, 0, 0))
-            .Paint(Ink).Beam(new(0, 0, -0.3f), new(1.4f, 0.9f, -0.3f), new(0.08f, 0.16f))
-            .Beam(new(0, 0, -0.3f), new(-0.9f, 0.6f, -0.3f), new(0.08f, 0.24f));
-        foreach (var hour in Outlines.Arc(Vector2.Zero, 1.8f, 0, 330, 11))
-            mesh.Panel(new(hour, -0.24f), new(0.18f));
+        using var clock = map.At(new(0, Tower - 3.6f, 0.2f), yaw: 180);
+        WallArt.Clock(map, Vector3.Zero, radius: 2.1f, Ink, lit: true);
     }
 
     private static Vector2[] Archway(float radius) =>

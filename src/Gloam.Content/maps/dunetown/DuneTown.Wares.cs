@@ -16,32 +16,12 @@ internal static partial class DuneTown
             {
                 var from = new Vector3(x, fall[i - 1].Y, fall[i - 1].X);
                 var to = new Vector3(x, fall[i].Y, fall[i].X);
-                BothSides(map, from, to, to + across, from + across);
+                map.Mesh.Sheet(from, to, to + across, from + across);
             }
         }
     }
 
-    private static void BothSides(MapBuilder map, params ReadOnlySpan<Vector3> points)
-    {
-        var normal = Vector3.Cross(points[1] - points[0], points[2] - points[0]);
-        map.Mesh.Face(normal, points).Face(-normal, points);
-    }
-
-    private static void Bunting(MapBuilder map, Vector3 from, Vector3 to)
-    {
-        var length = Vector3.Distance(from, to);
-        var flags = (int)(length / 0.7f);
-        var cord = new Vector3(0, 0.035f, 0);
-        Vector3 Along(float flag) =>
-            Vector3.Lerp(from, to, flag / flags) - Vector3.UnitY * (MathF.Sin(flag / flags * MathF.PI) * length / 16);
-        for (var i = 0; i < flags; i++)
-        {
-            map.Mesh.Paint(Shadow);
-            BothSides(map, Along(i), Along(i + 1), Along(i + 1) + cord, Along(i) + cord);
-            map.Mesh.Paint(Dyes[i % Dyes.Length]);
-            BothSides(map, Along(i + 0.15f), Along(i + 0.85f), Along(i + 0.5f) - Vector3.UnitY * 0.55f);
-        }
-    }
+    private static void Bunting(MapBuilder map, Vector3 from, Vector3 to) => Props.Bunting(map.Mesh, from, to, Dyes);
 
     private static void Rug(MapBuilder map, Vector3 at, Vector2 size, float yaw = 0)
     {
@@ -152,7 +132,7 @@ internal static partial class DuneTown
             foreach (var side in (ReadOnlySpan<float>)[-0.25f, 0.25f])
             {
                 var hem = top + new Vector3(0, -map.Random.Between(1.4f, 2.1f), side);
-                BothSides(map, top, hem, hem + across, top + across);
+                map.Mesh.Sheet(top, hem, hem + across, top + across);
             }
         }
     }

@@ -54,7 +54,7 @@ internal static partial class Labyrinth
         const float TowerHeight = 27;
         var size = new Vector2(38, 12);
         Opening[] front =
-            [.. Opening.Window(0, 1.5f, 2.3f, sill: 5.6f).Times(9), .. Opening.Window(0, 1.5f, 2, sill: 10).Times(9)];
+            [.. Opening.Window(0, 1.5f, 2.3f, sill: 5.6f).Times(8), .. Opening.Window(0, 1.5f, 2, sill: 10).Times(8)];
         map.Room(LitMasonry, Vector3.Zero, size, Height, south: front);
         map.Roof(Surfaces.RoofTiles.Tinted(Slate).Scaled(2), Stone, new(0, Height, 0), size + Vector2.One, rise: 7);
         map.Mesh.Mirrored(() =>
@@ -64,10 +64,7 @@ internal static partial class Labyrinth
         });
         Tower(map, new(0, 0, -5), width: 7, TowerHeight, Slate);
 
-        using var clock = map.At(new(0, TowerHeight - 7.5f, -9.1f));
-        map.Mesh.Paint(Coping).Cylinder(Vector3.Zero, 2.7f, 0.4f, sides: 20, turn: new(90, 0, 0))
-            .Glow(0xFFF0C0).Cylinder(Vector3.Zero, 2.3f, 0.6f, sides: 20, turn: new(90, 0, 0))
-            .Paint(0x2A2440).Beam(new(0, 0, -0.4f), new(-0.5f, 1.9f, -0.4f), new(0.1f, 0.24f))
-            .Beam(new(0, 0, -0.4f), new(-1.2f, -0.5f, -0.4f), new(0.1f, 0.32f));
+        using var clock = map.At(new(0, TowerHeight - 7.5f, -9), yaw: 180);
+        WallArt.Clock(map, Vector3.Zero, radius: 2.4f, Coping, lit: true);
     }
 }

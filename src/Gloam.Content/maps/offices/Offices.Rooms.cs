@@ -185,13 +185,7 @@ internal static partial class Offices
             map.Row(Pillar, new(-7, 0, 5), new(7, 0, 5), count: 3);
             Partition(map, new(9, 0, 0), new(0.5f, 4));
             map.Place(NoticeBoard, new(8.75f, 0, 0), yaw: -90);
-            for (var flag = 0; flag < 28; flag++)
-            {
-                var at = new Vector3(flag * 0.5f - 6.75f, 3.3f - 0.35f * MathF.Sin(flag % 14 / 13f * MathF.PI), 5);
-                var (left, right, tip) = (at - Vector3.UnitX / 4, at + Vector3.UnitX / 4, at - Vector3.UnitY * 0.36f);
-                mesh.Paint(PartyColours[flag % PartyColours.Length])
-                    .Face(Vector3.UnitZ, left, right, tip).Face(-Vector3.UnitZ, left, right, tip);
-            }
+            mesh.Mirrored(() => Props.Bunting(mesh, new(0, 3.3f, 5), new(7, 3.3f, 5), PartyColours));
         }
     }
 

@@ -43,7 +43,7 @@ internal static partial class Offices
 
         var departments = Departments();
         var rooms = Array.ConvertAll(departments, department => department.Room);
-        new Interior(map, [.. Doorways(rooms)]).Build(rooms, frames: 0xCDB870);
+        new Interior(map, [.. Doorways(rooms)]).Build(rooms, frames: 0xA8834C);
         foreach (var (room, furnish, light, working) in departments)
         {
             using var frame = map.At(room.Centre);

@@ -21,7 +21,7 @@ internal static partial class ProvingGround
         map.Seal(Vector3.Zero, new(Size), height: 40);
         map.SpawnArea(Vector3.Zero, radius: 34);
         map.PlayerSpawn(new(0, 0, -3));
-        map.Viewpoint("airfield", from: new(17, 2.2f, 8), toward: new(3, 8, 36));
+        map.Viewpoint("airfield", from: new(11, 2.4f, 3), toward: new(3.5f, 7.5f, 36));
         map.Viewpoint("hangar", from: new(6, 1.7f, 10), toward: new(10, 4, 38));
         map.Viewpoint("jump", from: new(36, 1.7f, -30), toward: new(38, 3.5f, 0));
         map.Viewpoint("yard", from: new(-18, 1.7f, -4), toward: new(-38, 4, 16));

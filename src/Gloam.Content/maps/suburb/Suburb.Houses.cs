@@ -165,11 +165,8 @@ internal static partial class Suburb
         map.Block(walls, Vector3.Zero, new(3.6f, Belfry, 3.6f));
         map.Spire(Snow, new(0, Belfry, 0), 3.6f, rise: 6.5f);
         mesh.Paint(White).Box(new(0, 7.2f, 0), new(3.9f, 0.3f, 3.9f))
-            .Around(4, () => Lancet(new(0, 7.9f, 1.8f), yaw: 0))
-            .Paint(Coal).Cylinder(new(0, 5.5f, 1.8f), 1, 0.1f, sides: 14, turn: new(90, 0, 0))
-            .Glow(0xFFF0C8).Cylinder(new(0, 5.5f, 1.8f), 0.85f, 0.16f, sides: 14, turn: new(90, 0, 0))
-            .Paint(Coal).Beam(new(0, 5.5f, 1.9f), new(0.15f, 6.2f, 1.9f), new(0.04f, 0.08f))
-            .Beam(new(0, 5.5f, 1.9f), new(-0.45f, 5.4f, 1.9f), new(0.04f, 0.1f));
+            .Around(4, () => Lancet(new(0, 7.9f, 1.8f), yaw: 0));
+        WallArt.Clock(map, new(0, 5.5f, 1.8f), radius: 0.88f, Coal, lit: true);
         map.Place(door => FrontDoor(door, Berry), new(0, 0, 1.8f), scale: 1.2f);
     }
 }

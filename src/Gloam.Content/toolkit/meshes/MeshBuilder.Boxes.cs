@@ -75,6 +75,13 @@ public sealed partial class MeshBuilder
         return EndShape();
     }
 
+    /// <summary>A <see cref="Face"/> that is seen from both sides, as cloth is.</summary>
+    public MeshBuilder Sheet(params ReadOnlySpan<Vector3> points)
+    {
+        var normal = Vector3.Cross(points[1] - points[0], points[2] - points[0]);
+        return Face(normal, points).Face(-normal, points);
+    }
+
     private void BoxSide(in BoxShape box, int axis, float sign)
     {
         ReadOnlySpan<float> round = [-1, 1, 1, -1, -1];

@@ -39,12 +39,12 @@ internal static class WallArt
     }
 
     /// <summary>A clock that has stopped just short of twelve.</summary>
-    public static void Clock(MapBuilder map, Vector3 at, float radius, Surface rim)
+    public static void Clock(MapBuilder map, Vector3 at, float radius, Surface rim, bool lit = false)
     {
         var mesh = map.Mesh;
         using var place = map.At(at, scale: radius);
         mesh.Paint(rim).Cylinder(new(0, 0, 0.06f), 1.12f, 0.12f, sides: 20, turn: new(90, 0, 0))
-            .Paint(0xFFF6DC).Roundel(new(0, 0, 0.15f), 1, sides: 20)
+            .Paint(lit ? Surfaces.Glow.Tinted(Moonlight) : Moonlight).Roundel(new(0, 0, 0.15f), 1, sides: 20)
             .Paint(0x2A2238);
         for (var hour = 0; hour < 12; hour++)
             Mark(30 * hour, from: 0.74f, to: 0.92f, width: 0.06f);
