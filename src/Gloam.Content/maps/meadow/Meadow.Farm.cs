@@ -67,7 +67,7 @@ internal static partial class Meadow
         map.Row(Props.Flowers, new(2, 0, Porch - 0.7f), new(4.6f, 0, Porch - 0.7f), count: 5);
 
         map.Block(Fieldstone, new(5, 0, 0.6f), new(1.8f, 2.6f, 2.2f), bevel: 0.1f);
-        map.Block(Fieldstone, new(5.2f, 2.6f, 0.6f), new(1.1f, 5, 1.2f), bevel: 0.08f);
+        map.Block(Fieldstone, new(5.2f, 2.6f, 0.6f), new(1.2f, 5, 1.2f), bevel: 0.08f);
         mesh.Paint(0x2C2428).Box(new(4.1f, 0.7f, 0.6f), new(0.06f, 1.1f, 1.3f))
             .Paint(Surfaces.Glow.Tinted(0xFFD060), top: 0xFF5A1E).Cone(new(4, 0.5f, 0.6f), 0.3f, 0.75f, sides: 5);
         map.Place(Props.SmokeIn(0xF4F0F0), new(5.2f, 7.6f, 0.6f));

@@ -30,12 +30,13 @@ internal static partial class Offices
         map.Seal(Vector3.Zero, new(Size), CourtCeiling);
         map.SpawnArea(new(0, 0, -7), radius: 48);
         map.PlayerSpawn(new(-1, 0, -19.5f));
+        map.SpectateFrom(new(-7.6f, 2.1f, 11.6f), toward: new(2, 1.1f, 16.2f));
+        map.Viewpoint("party", from: new(-25.2f, 1.9f, 21.2f), toward: new(-22.3f, 1.75f, 27));
         map.Viewpoint("cubicles", from: new(-7.6f, 2.1f, 11.6f), toward: new(2, 1.1f, 16.2f));
         map.Viewpoint("court", from: new(-7, 1.7f, -7.5f), toward: new(0, 3, 0));
         map.Viewpoint("pillars", from: new(14.6f, 1.7f, -14), toward: new(16, 1.6f, 6));
         map.Viewpoint("flood", from: new(12, 1.7f, -23), toward: new(26, 1.2f, -26));
         map.Viewpoint("servers", from: new(-17, 1.7f, -23), toward: new(-30, 1.4f, -30));
-        map.Viewpoint("party", from: new(-18, 1.7f, 19), toward: new(-23, 1.6f, 27));
         map.Viewpoint("canteen", from: new(23, 1.7f, -12), toward: new(30, 1.4f, 0));
         map.Viewpoint("archive", from: new(-11, 1.7f, -7), toward: new(-16, 1.4f, 6));
         map.Viewpoint("chairs", from: new(20, 1.7f, 22.5f), toward: new(25, 1.2f, 29));
