@@ -36,7 +36,7 @@ public static class SvgArt
         return new Sprite(new Texture(name, width, height, () => Paint(name, svg, width, height)));
     }
 
-    /// <summary>Draws a picture for nothing, since the first one takes the library many times as long as any other.</summary>
+    /// <summary>Draws a picture for nothing, since the first one takes the library far longer than any other.</summary>
     public static void WarmUp() => FromText("Warm-up", File.ReadAllText(Path.Combine(Root, Sample))).Texture.Paint();
 
     private static Vector2 ViewBoxOf(string name, string svg)
