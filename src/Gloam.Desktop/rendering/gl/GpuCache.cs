@@ -41,15 +41,15 @@ internal sealed class GpuCache<TOriginal, TCopy>(int idleLimit = int.MaxValue) :
         for (var left = Math.Min(ChecksPerPicture, _entries.Count); left > 0; left--)
         {
             _nextCheck = (_nextCheck + 1) % _entries.Count;
-            var entry = _entries[_nextCheck];
-            if (entry.Original.TryGetTarget(out var original) && _picture - entry.LastUsed <= idleLimit)
-                continue;
-
-            if (original is not null)
-                _byOriginal.Remove(original);
-            entry.Copy.Dispose();
-            _entries.RemoveAt(_nextCheck);
+            FreeIfIdle(_nextCheck, idleLimit);
         }
+    }
+
+    /// <summary>Frees at once every copy that neither this picture nor the one before has used.</summary>
+    public void MakeRoom()
+    {
+        for (var index = _entries.Count - 1; index >= 0; index--)
+            FreeIfIdle(index, limit: 1);
     }
 
     public void Dispose()
@@ -58,6 +58,18 @@ internal sealed class GpuCache<TOriginal, TCopy>(int idleLimit = int.MaxValue) :
             entry.Copy.Dispose();
         _entries.Clear();
         _byOriginal.Clear();
+    }
+
+    private void FreeIfIdle(int index, int limit)
+    {
+        var entry = _entries[index];
+        if (entry.Original.TryGetTarget(out var original) && _picture - entry.LastUsed <= limit)
+            return;
+
+        if (original is not null)
+            _byOriginal.Remove(original);
+        entry.Copy.Dispose();
+        _entries.RemoveAt(index);
     }
 
     private sealed record Entry(WeakReference<TOriginal> Original, TCopy Copy)

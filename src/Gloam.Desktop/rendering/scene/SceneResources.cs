@@ -39,6 +39,7 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
         if (_sceneries.TryGet(scenery, out var copy))
             return copy;
 
+        _sceneries.MakeRoom();
         var baked = Prepare(scenery).GetAwaiter().GetResult();
         foreach (var batch in baked.Batches)
             textures.Prepare(batch.Material.Texture);
