@@ -11,4 +11,5 @@ void main() {
     vUv = aUv;
     vColor = aColor;
     vFog = fogAt(gl_Position.w);
+    prepareFinish();
 }

@@ -1,12 +1,15 @@
 in vec3 vDirection;
+flat in vec3 vZenith;
+flat in vec3 vHorizon;
+flat in vec4 vSun;
+flat in vec3 vToSun;
+flat in vec4 vClouds;
+flat in vec3 vCloudShade;
+flat in vec2 vDrift;
+flat in float vStars;
 out vec4 oColor;
 
 uniform sampler2D uTexture;
-uniform vec3 uZenith;
-uniform vec3 uHorizon;
-uniform vec4 uSun;
-uniform vec4 uClouds;
-uniform float uStars;
 
 // Space is a lattice, and a few of its cells hold a star.
 float starAt(vec3 direction) {
@@ -23,24 +26,24 @@ void main() {
     vec3 direction = normalize(vDirection);
     float height = max(direction.y, 0.0);
     float low = (1.0 - height) * (1.0 - height);
-    vec3 color = mix(uZenith, uHorizon, low * low);
+    vec3 color = mix(vZenith, vHorizon, low * low);
 
-    float offSun = 1.0 - dot(direction, uToSun.xyz);
-    float halo = uSun.a * (0.3 / (1.0 + offSun * 14.0) + 0.45 / (1.0 + offSun * 260.0));
-    color += uSun.rgb * halo * (1.0 - 0.5 * color);
+    float offSun = 1.0 - dot(direction, vToSun);
+    float halo = vSun.a * (0.3 / (1.0 + offSun * 14.0) + 0.45 / (1.0 + offSun * 260.0));
+    color += vSun.rgb * halo * (1.0 - 0.5 * color);
 #ifdef STARS
-    color += starAt(direction) * uStars * min(1.0, height * 4.0);
+    color += starAt(direction) * vStars * min(1.0, height * 4.0);
 #endif
-    color = mix(color, uSun.rgb * 0.35 + 0.72, uSun.a * clamp((0.0008 - offSun) * 9000.0, 0.0, 1.0));
+    color = mix(color, vSun.rgb * 0.35 + 0.72, vSun.a * clamp((0.0008 - offSun) * 9000.0, 0.0, 1.0));
 
     // A cloud is lit where there is less of it toward the sun.
-    vec2 uv = direction.xz / (height + 0.22) * 0.2 + uTime * vec2(0.0016, 0.0007);
+    vec2 uv = direction.xz / (height + 0.22) * 0.2 + vDrift;
     float density = texture(uTexture, uv).r;
-    float sunward = texture(uTexture, uv + (uToSun.xz - direction.xz) * 0.012).r;
-    float thickness = density - (0.86 - 0.72 * uClouds.a);
+    float sunward = texture(uTexture, uv + (vToSun.xz - direction.xz) * 0.012).r;
+    float thickness = density - (0.86 - 0.72 * vClouds.a);
     float lit = clamp(0.85 + (density - sunward) * 4.0 - thickness * 1.3, 0.0, 1.0);
-    vec3 cloud = mix(mix(uZenith, uHorizon, 0.45) * 0.6 + uClouds.rgb * 0.35, uClouds.rgb, lit) + uSun.rgb * halo * 0.4;
-    color = mix(color, cloud, smoothstep(0.0, 0.13, thickness) * min(0.95, height * 6.0) * min(1.0, uClouds.a * 20.0));
+    vec3 cloud = mix(vCloudShade, vClouds.rgb, lit) + vSun.rgb * halo * 0.4;
+    color = mix(color, cloud, smoothstep(0.0, 0.13, thickness) * min(0.95, height * 6.0) * min(1.0, vClouds.a * 20.0));
 
     float dither = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) / 255.0;
     oColor = finish(vec4(color + dither, 1.0), smoothstep(0.0, 1.0, 1.0 - height * 9.0));

@@ -41,7 +41,15 @@ in float vFog;
 in vec3 vShadow;
 in vec3 vMovingShadow;
 in vec3 vNormal;
-in vec3 vPosition;
+in vec3 vToEye;
+flat in vec3 vSunLight;
+flat in vec3 vToSun;
+
+#ifdef POINT_LIT
+// The lights' places are counted from the eye.
+flat in vec4 vLightPlaces[POINT_LIGHTS];
+flat in vec3 vLightColors[POINT_LIGHTS];
+#endif
 
 #ifdef SCENERY
 in vec2 vLightUv;
@@ -64,13 +72,15 @@ float sunThrough(sampler2DShadow map, vec3 place) {
 #endif
 }
 
+#ifdef POINT_LIT
 vec3 pointLight(int index, vec3 normal) {
-    vec3 offset = uLightPlaces[index].xyz - vPosition;
+    vec3 offset = vLightPlaces[index].xyz + vToEye;
     float squared = dot(offset, offset) + 1e-4;
     float reciprocal = inversesqrt(squared);
-    float left = max(0.0, 1.0 - squared * reciprocal * uLightPlaces[index].w);
-    return uLightColors[index].rgb * (left * left * clamp(0.3 + 1.4 * dot(offset, normal) * reciprocal, 0.0, 1.5));
+    float left = max(0.0, 1.0 - squared * reciprocal * vLightPlaces[index].w);
+    return vLightColors[index] * (left * left * clamp(0.3 + 1.4 * dot(offset, normal) * reciprocal, 0.0, 1.5));
 }
+#endif
 
 // Bright light eases into white instead of clipping.
 vec3 shoulder(vec3 color) {
@@ -102,17 +112,17 @@ void main() {
 #endif
 #endif
 
-    vec3 lit = color.rgb * (light + uSunLight.rgb * sun);
+    vec3 lit = color.rgb * (light + vSunLight * sun);
 #ifdef GLOSSY
     vec3 normal = normalize(vNormal);
-    vec3 toEye = normalize(uEye.xyz - vPosition);
+    vec3 toEye = normalize(vToEye);
     float facing = dot(normal, toEye);
     vec3 mirrored = 2.0 * facing * normal - toEye;
-    float aligned = max(0.0, dot(mirrored, uToSun.xyz));
+    float aligned = max(0.0, dot(mirrored, vToSun));
     float highlight = aligned / (aligned + (1.0 - aligned) * (6.0 + 30.0 * vGloss));
     float grazing = 1.0 - abs(facing);
     float sheen = (0.07 + 0.3 * grazing * grazing * grazing) * smoothstep(-0.3, 0.35, mirrored.y);
-    lit += (uSunLight.rgb * (sun * highlight * highlight) + light * sheen) * vGloss;
+    lit += (vSunLight * (sun * highlight * highlight) + light * sheen) * vGloss;
 #endif
 
     oColor = finish(vec4(mix(shoulder(lit), color.rgb, vGlow), color.a), vFog);

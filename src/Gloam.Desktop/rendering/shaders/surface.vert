@@ -33,7 +33,14 @@ out float vFog;
 out vec3 vShadow;
 out vec3 vMovingShadow;
 out vec3 vNormal;
-out vec3 vPosition;
+out vec3 vToEye;
+flat out vec3 vSunLight;
+flat out vec3 vToSun;
+
+#ifdef POINT_LIT
+flat out vec4 vLightPlaces[POINT_LIGHTS];
+flat out vec3 vLightColors[POINT_LIGHTS];
+#endif
 
 #ifdef OUTLINE
 uniform vec2 uSpread;
@@ -69,7 +76,16 @@ void main() {
     vMovingShadow = (uWorldToMovingShadow * vec4(position + sunSide * uShadowTexels.y, 1.0)).xyz;
     vFog = fogAt(gl_Position.w);
     vNormal = normal;
-    vPosition = position;
+    vToEye = uEye.xyz - position;
+    vSunLight = uSunLight.rgb;
+    vToSun = uToSun.xyz;
+    prepareFinish();
+#ifdef POINT_LIT
+    for (int i = 0; i < POINT_LIGHTS; i++) {
+        vLightPlaces[i] = vec4(uLightPlaces[i].xyz - uEye.xyz, uLightPlaces[i].w);
+        vLightColors[i] = uLightColors[i].rgb;
+    }
+#endif
 
     // Sides differ a little even in shadow, or boxes would lose their corners there.
     float side = 1.0 - 0.07 * normal.x * normal.x;
@@ -81,7 +97,7 @@ void main() {
     vGloss = aGlossAndGlow.x;
     vGlow = aGlossAndGlow.y;
 #else
-    float grazing = 1.0 - abs(dot(normal, normalize(uEye.xyz - position)));
+    float grazing = 1.0 - abs(dot(normal, normalize(vToEye)));
     float lampward = max(0.2, (dot(normal, uLook[4].xyz) + 1.0 - length(uLook[4].xyz) * 0.55) / (1.0 + LAMP_WRAP));
     vAmbient = sky * uLook[2].a + uLook[2].rgb * (1.0 + 0.2 * normal.y) * side;
     vAmbient = vAmbient * (1.0 + RIM * grazing * grazing) + uLook[3].rgb * lampward;
