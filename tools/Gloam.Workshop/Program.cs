@@ -6,6 +6,7 @@ var workshop = new RootCommand("Tools for those who work on Gloam")
     ShotsCommand.Create(),
     MapPicturesCommand.Create(),
     BenchCommand.Create(),
+    FirstRun.CreateCommand(),
     SoakCommand.Create(),
     MonkeyCommand.Create(),
 };

@@ -27,7 +27,8 @@ internal static class BenchCommand
         using var maps = new MapBenchmarks(name => playsAll || IsWanted(name));
         List<Benchmark> wanted =
         [
-            .. NavigationBenchmarks.All.Append(ProcessBenchmarks.Start).Where(HasWantedFigure),
+            .. NavigationBenchmarks.All.Where(HasWantedFigure),
+            .. new[] { ProcessBenchmarks.Start, FirstRun.Benchmark }.Where(HasWantedFigure),
             .. maps.All.Where(map => playsAll || HasWantedFigure(map)),
         ];
         if (playsAll)

@@ -31,9 +31,6 @@ internal sealed class MapBenchmarks(Func<string, bool> isWanted) : IDisposable
             _context.Value.Dispose();
     }
 
-    private static double Percentile(List<double> times, double share) =>
-        times.Order().ElementAt((int)(share * (times.Count - 1)));
-
     private static void ThrowIfFailed(HeadlessGame game, MapType map)
     {
         if (game.Errors.Count > 0)
@@ -67,8 +64,8 @@ internal sealed class MapBenchmarks(Func<string, bool> isWanted) : IDisposable
 
         double[] values =
         [
-            load.TotalMilliseconds, Percentile(steps, 0.5), Percentile(steps, 0.99),
-            Percentile(frames, 0.5), Percentile(frames, 0.99), bytes,
+            load.TotalMilliseconds, Timing.Percentile(steps, 0.5), Timing.Percentile(steps, 0.99),
+            Timing.Percentile(frames, 0.5), Timing.Percentile(frames, 0.99), bytes,
         ];
         return [.. Kinds.Zip(values, (kind, value) => new Figure($"{map}.{kind}", value))];
     }

@@ -19,6 +19,9 @@ internal static class Timing
         return Enumerable.Range(0, Runs).Select(_ => Once(work)).Order().ElementAt(Runs / 2);
     }
 
+    public static double Percentile(IReadOnlyCollection<double> times, double share) =>
+        times.Order().ElementAt((int)(share * (times.Count - 1)));
+
     public static TimeSpan Once(Action work)
     {
         var start = Stopwatch.GetTimestamp();
