@@ -17,6 +17,7 @@ internal sealed class Renderer : IDisposable
     private readonly PictureStudio _pictures;
     private readonly InterfacePass _interface;
     private readonly SmoothTarget _smooth;
+    private readonly Rehearsal _rehearsal;
     private readonly Stage _stage = new();
 
     /// <param name="painter">One that has been at work since before there was a context.</param>
@@ -30,13 +31,14 @@ internal sealed class Renderer : IDisposable
         _pictures = new(_resources);
         _interface = new(_gl, _textures);
         _smooth = new(_gl);
+        _rehearsal = new(_resources, _stage, _interface);
         _textures.Pictures = _pictures.Get;
     }
 
     /// <summary>Whether to smooth edges and shadows as the quality setting allows; so on real hardware.</summary>
     public bool HasPowerToSpare { get; set; }
 
-    /// <summary>Holds a frame up until every picture of a template in it is ready, as a screenshot needs.</summary>
+    /// <summary>Holds a frame up until every picture in it is ready, as a screenshot needs.</summary>
     public bool WaitsForPictures
     {
         get => _pictures.Patient;
@@ -49,13 +51,14 @@ internal sealed class Renderer : IDisposable
         _resources.Lavish = HasPowerToSpare && Display.Quality >= LeastLavishQuality;
         SceneryView.Appearing ??= scenery => _resources.Prepare(scenery);
         _pictures.BeginFrame();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _textures.Patient = WaitsForPictures;
         if (Camera.Main is { } camera)
         {
             DrawWorld(camera);
         }
         else
         {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _gl.ClearColor(NoCamera.R, NoCamera.G, NoCamera.B, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
@@ -77,12 +80,14 @@ internal sealed class Renderer : IDisposable
 
     private void DrawWorld(Camera main)
     {
-        if (_resources.Lavish)
-            _smooth.Bind(Display.Width, Display.Height);
-
         _stage.CollectWorld();
         if (IsNewPlace())
             PrepareTextures();
+        _rehearsal.Advance();
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (_resources.Lavish)
+            _smooth.Bind(Display.Width, Display.Height);
 
         var atmosphere = _stage.Atmosphere ?? PlainDay;
         _scene.Draw(_stage, atmosphere, View.Through(main), withSky: true);
@@ -110,6 +115,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Has all cores paint what the first picture of a place would ask for one by one.</summary>
     private void PrepareTextures()
     {
+        _textures.Patient = true;
         foreach (var material in _stage.Meshes.SelectMany(mesh => mesh.Materials))
             _textures.Prepare(material.Texture);
         foreach (var flat in _stage.Flats)

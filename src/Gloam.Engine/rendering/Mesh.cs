@@ -5,6 +5,8 @@ public sealed class Mesh(Vertex[] vertices, int[][] slots)
 {
     private const int VerticesWorthThinning = 600;
 
+    private Task<Mesh>? _coarsening;
+
     public Vertex[] Vertices => vertices;
 
     /// <summary>For each material slot, three vertex indices to a triangle.</summary>
@@ -12,6 +14,11 @@ public sealed class Mesh(Vertex[] vertices, int[][] slots)
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
 
-    /// <summary>The mesh with fewer triangles in the same slots, for when it is some dozens of pixels across.</summary>
-    public Mesh Coarse => field ??= vertices.Length < VerticesWorthThinning ? this : MeshCoarsening.Coarsen(this);
+    /// <summary>
+    /// The mesh with fewer triangles in the same slots, for when it is some dozens of pixels across. It is made once,
+    /// in the background.
+    /// </summary>
+    public Task<Mesh> Coarsen() => _coarsening ??= vertices.Length < VerticesWorthThinning
+        ? Task.FromResult(this)
+        : Task.Run(() => MeshCoarsening.Coarsen(this));
 }

@@ -81,7 +81,7 @@ internal sealed partial class Flats(SceneResources resources, QuadQueue quads, L
         }
 
         var quad = Quad.Around(centre, right * half.X, up * half.Y, Quad.Tint(color, 0));
-        quads.Add(quad, resources.Textures.Get(sprite.Texture), view.DepthOf(centre));
+        quads.Add(quad, resources.Textures.GetIfReady(sprite.Texture), view.DepthOf(centre));
     }
 
     private void AddLabel(WorldLabel label, in View view)

@@ -16,12 +16,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         _gl = gl;
         Handle = gl.GenTexture();
         gl.BindTexture(Target, Handle);
-        fixed (uint* first = pixels)
-        {
-            gl.TexImage2D(
-                Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, first);
-        }
+        Fill(level: 0, width, height, pixels);
 
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
@@ -29,19 +24,43 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
     }
 
+    /// <summary>With the smaller copies for drawing it far away. Only real hardware can afford to blend them.</summary>
+    public GpuTexture(GL gl, List<Pixels> mipmaps, bool repeats, bool blended)
+        : this(gl, mipmaps[0].Width, mipmaps[0].Height, mipmaps[0].Data, repeats)
+    {
+        UseMipmaps(blended);
+        for (var level = 1; level < mipmaps.Count; level++)
+            Fill(level, mipmaps[level].Width, mipmaps[level].Height, mipmaps[level].Data);
+    }
+
     public uint Handle { get; }
 
-    /// <summary>Adds the smaller copies for drawing it far away. Only real hardware can afford to blend them.</summary>
-    public GpuTexture WithMipmaps(bool blended)
+    /// <summary>Adds the smaller copies of what a framebuffer has put in it.</summary>
+    public GpuTexture WithMipmaps()
     {
         _gl.BindTexture(Target, Handle);
         _gl.GenerateMipmap(Target);
-        var filter = blended ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
-        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)filter);
-        if (blended && _gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
-            _gl.TexParameter(Target, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        UseMipmaps(blended: false);
         return this;
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private void Fill(int level, int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        fixed (uint* first = pixels)
+        {
+            _gl.TexImage2D(
+                Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        }
+    }
+
+    private void UseMipmaps(bool blended)
+    {
+        var filter = blended ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)filter);
+        if (blended && _gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
+            _gl.TexParameter(Target, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+    }
 }

@@ -14,7 +14,12 @@ internal sealed class TextureCache(GlContext context, TexturePainter? painter = 
     private readonly GpuCache<Texture, GpuTexture> _kept = new();
     private readonly GpuCache<Texture, GpuTexture> _large = new(LargeIdleLimit);
     private readonly GpuTexture _white = new(context.Gl, 1, 1, [uint.MaxValue]);
-    private readonly GpuTexture _clear = new(context.Gl, 1, 1, [0]);
+
+    // It has mipmaps like the pictures that it stands for, or it would need a shader of its own.
+    private readonly GpuTexture _clear = new(context.Gl, Mipmaps.Of(new Pixels(2, 2)), repeats: false, blended: false);
+
+    /// <summary>Counts every texture as ready, however long painting it holds up the frame.</summary>
+    public bool Patient { get; set; }
 
     /// <summary>Answers for the textures that are rendered rather than painted; null while one is not ready.</summary>
     public Func<ScenePicture, GpuTexture?>? Pictures { get; set; }
@@ -29,15 +34,30 @@ internal sealed class TextureCache(GlContext context, TexturePainter? painter = 
         if (CacheOf(texture).TryGet(texture, out var known))
             return known.Handle;
 
-        var pixels = _painter.Take(texture);
-        var copy = new GpuTexture(context.Gl, pixels.Width, pixels.Height, pixels.Data, texture.Repeats);
-        return CacheOf(texture).Add(texture, copy.WithMipmaps(blended: !context.IsSoftware)).Handle;
+        var mipmaps = _painter.Take(texture);
+        var copy = new GpuTexture(context.Gl, mipmaps, texture.Repeats, blended: !context.IsSoftware);
+        return CacheOf(texture).Add(texture, copy).Handle;
+    }
+
+    /// <summary>The handle to bind, which shows nothing for the few frames that painting it takes.</summary>
+    public uint GetIfReady(Texture texture) => IsReady(texture) ? Get(texture) : _clear.Handle;
+
+    public bool Has(Texture texture) => CacheOf(texture).TryGet(texture, out _);
+
+    /// <summary>Whether it can be had without waiting. If not, painting it has begun.</summary>
+    public bool IsReady(Texture? texture)
+    {
+        if (Patient || texture is null or ScenePicture || Has(texture))
+            return true;
+
+        _painter.Start(texture);
+        return _painter.HasFinished(texture);
     }
 
     /// <summary>Starts painting a texture in the background, before it comes into view; on any thread.</summary>
     public void Prepare(Texture? texture)
     {
-        if (texture is not null && !CacheOf(texture).TryGet(texture, out _))
+        if (texture is not null && !Has(texture))
             _painter.Start(texture);
     }
 

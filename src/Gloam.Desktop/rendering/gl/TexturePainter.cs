@@ -5,7 +5,7 @@ namespace Gloam.Desktop;
 /// <summary>Paints textures with premultiplied alpha, beforehand if asked. It needs no context and no one thread.</summary>
 internal sealed class TexturePainter
 {
-    private readonly ConditionalWeakTable<Texture, Task<Pixels>> _painting = [];
+    private readonly ConditionalWeakTable<Texture, Task<List<Pixels>>> _painting = [];
 
     /// <summary>Starts painting in the background, unless it has been started.</summary>
     public void Start(Texture? texture)
@@ -14,12 +14,14 @@ internal sealed class TexturePainter
             _painting.GetValue(texture, static wanted => Task.Run(() => Paint(wanted)));
     }
 
-    /// <summary>Hands the pixels over, waiting for them or painting them now.</summary>
-    public Pixels Take(Texture texture) =>
+    public bool HasFinished(Texture texture) => _painting.TryGetValue(texture, out var task) && task.IsCompleted;
+
+    /// <summary>Hands the pixels and their mipmaps over, waiting for them or painting them now.</summary>
+    public List<Pixels> Take(Texture texture) =>
         _painting.Remove(texture, out var task) ? task.GetAwaiter().GetResult() : Paint(texture);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Pixels Paint(Texture texture)
+    private static List<Pixels> Paint(Texture texture)
     {
         var pixels = texture.Paint();
         foreach (ref var pixel in pixels.Data.AsSpan())
@@ -30,6 +32,6 @@ internal sealed class TexturePainter
             pixel = pixel & 0xff000000 | redAndBlue | green;
         }
 
-        return pixels;
+        return Mipmaps.Of(pixels);
     }
 }

@@ -46,7 +46,7 @@ internal sealed class InterfacePass : IDisposable
         // Fetching a picture may upload or render it, which must not happen in the middle of a batch.
         _pictures.Clear();
         foreach (ref readonly var item in items)
-            _pictures.Add(item.Graphic is UiImage { Sprite: { } sprite } ? _textures.Get(sprite.Texture) : 0);
+            _pictures.Add(item.Graphic is UiImage { Sprite: { } sprite } ? _textures.GetIfReady(sprite.Texture) : 0);
 
         SetState();
         _batch.Begin(UiScreen.Pixels, Glyphs.Handle);
@@ -55,6 +55,17 @@ internal sealed class InterfacePass : IDisposable
         _batch.Flush();
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindVertexArray(0);
+    }
+
+    /// <summary>Draws nothing to be seen, with the shader and the kind of picture given.</summary>
+    public void Rehearse(QuadFeatures features, Engine.Texture? picture = null)
+    {
+        var handle = picture is null ? Glyphs.Handle : _textures.Get(picture);
+        SetState();
+        _batch.Begin(UiScreen.Pixels, Glyphs.Handle);
+        _batch.UsePicture(handle);
+        _batch.Rehearse(features);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     public void Dispose()

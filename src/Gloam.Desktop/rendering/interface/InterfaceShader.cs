@@ -1,6 +1,6 @@
 namespace Gloam.Desktop;
 
-/// <summary>One shader for boxes, pictures and glyphs, so that a whole window takes only a few draws.</summary>
+/// <summary>The shader for boxes, pictures and glyphs, in pieces that <see cref="QuadFeatures"/> names.</summary>
 internal static class InterfaceShader
 {
     public const string Vertex = """
@@ -41,40 +41,38 @@ internal static class InterfaceShader
         void main()
         {
             vec4 color = vColor;
-        #ifndef PLAIN
             vec2 point = vPlace.xy;
             float kind = vMode.x;
-            vec2 acrossUv = dFdx(vPlace.zw);
-            vec2 upUv = dFdy(vPlace.zw);
+        #ifdef PICTURE
+            // Leaning toward the larger of two mipmaps keeps small icons crisp.
+            vec4 texel = texture(uPicture, vPlace.zw, -0.515);
+            color *= kind == 2.0 ? texel : vec4(1.0);
+        #endif
+        #ifdef SWEEPS
+            if (kind == 3.0)
+            {
+                float width = min(vBox.x, vBox.y) * 0.9;
+                float middle = (vMode.w * 2.0 - 1.0) * (vBox.x + vBox.y * 0.5 + width);
+                color *= 1.0 - smoothstep(0.0, width, abs(point.x - point.y * 0.5 - middle));
+            }
+        #endif
+        #ifdef SHAPE
+            vec2 corner = abs(point) - vBox.xy + vBox.z;
+            float inside = vBox.z - length(max(corner, 0.0)) - min(max(corner.x, corner.y), 0.0);
+            vec4 border = vBorder * clamp(vMode.y - inside + 0.5, 0.0, 1.0);
+            color = border + color * (1.0 - border.a);
+            color *= smoothstep(-0.6, 0.6 + vBox.w, inside);
+        #endif
+        #ifdef SWEEPS
+            if (vMode.z > 0.0)
+            {
+                float turn = atan(-point.x, -point.y) / 6.283185 + 0.5;
+                color *= clamp((1.0 - vMode.z - turn) * 6.283185 * length(point) + 0.5, 0.0, 1.0);
+            }
+        #endif
+        #ifdef GLYPHS
             if (kind == 1.0)
-            {
-                color *= textureLod(uGlyphs, vPlace.zw, 0.0).r;
-            }
-            else
-            {
-                // Leaning toward the larger of two mipmaps keeps small icons crisp.
-                if (kind == 2.0)
-                    color *= textureGrad(uPicture, vPlace.zw, acrossUv * 0.7, upUv * 0.7);
-
-                if (kind == 3.0)
-                {
-                    float width = min(vBox.x, vBox.y) * 0.9;
-                    float middle = (vMode.w * 2.0 - 1.0) * (vBox.x + vBox.y * 0.5 + width);
-                    color *= 1.0 - smoothstep(0.0, width, abs(point.x - point.y * 0.5 - middle));
-                }
-
-                vec2 corner = abs(point) - vBox.xy + vBox.z;
-                float inside = vBox.z - length(max(corner, 0.0)) - min(max(corner.x, corner.y), 0.0);
-                vec4 border = vBorder * clamp(vMode.y - inside + 0.5, 0.0, 1.0);
-                color = border + color * (1.0 - border.a);
-                color *= smoothstep(-0.6, 0.6 + vBox.w, inside);
-
-                if (vMode.z > 0.0)
-                {
-                    float turn = atan(-point.x, -point.y) / 6.283185 + 0.5;
-                    color *= clamp((1.0 - vMode.z - turn) * 6.283185 * length(point) + 0.5, 0.0, 1.0);
-                }
-            }
+                color = vColor * textureLod(uGlyphs, vPlace.zw, 0.0).r;
         #endif
             oColor = color;
         }

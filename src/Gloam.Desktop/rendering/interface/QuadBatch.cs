@@ -8,23 +8,24 @@ internal sealed unsafe class QuadBatch : IDisposable
 {
     private const int Capacity = 2048;
 
+    /// <summary>Below so many pixels, a box is cheaper to draw with the shader in use than by itself.</summary>
+    private const float SmallArea = 1500;
+
     private readonly GL _gl;
-    private readonly Shader _full;
-    private readonly Shader _plain;
+    private readonly Dictionary<QuadFeatures, Shader> _shaders = [];
     private readonly uint _array;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
     private readonly QuadVertex[] _vertices = new QuadVertex[Capacity * 4];
     private int _count;
-    private Shader _program;
+    private QuadFeatures _features;
+    private Vector2 _screen;
     private uint _picture;
     private UiBox _clip;
 
     public QuadBatch(GL gl)
     {
         _gl = gl;
-        _program = _full = new Shader(gl, InterfaceShader.Vertex, InterfaceShader.Fragment);
-        _plain = new Shader(gl, InterfaceShader.Vertex, "#define PLAIN\n" + InterfaceShader.Fragment);
         _array = gl.GenVertexArray();
         _vertexBuffer = gl.GenBuffer();
         _indexBuffer = gl.GenBuffer();
@@ -49,14 +50,9 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public void Begin(Vector2 screen, uint glyphs)
     {
-        _plain.Use();
-        _plain.Set("uScreen", screen);
-        _full.Use();
-        _full.Set("uScreen", screen);
-        _full.Set("uPicture", 1);
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        (_program, _picture, _clip) = (_full, 0, default);
+        (_screen, _picture, _clip) = (screen, 0, default);
         UsePicture(glyphs);
         _gl.BindTexture(TextureTarget.Texture2D, glyphs);
     }
@@ -90,10 +86,13 @@ internal sealed unsafe class QuadBatch : IDisposable
         if (part.IsEmpty)
             return;
 
-        var program = style.Kind == QuadStyle.Plain ? _plain : _full;
-        if (program != _program || _count == _vertices.Length)
+        var needs = style.Needs;
+        var joins = _count > 0 && needs == QuadFeatures.Shape && (_features & QuadFeatures.Shape) != 0
+            && part.Size.X * part.Size.Y < SmallArea;
+        var features = joins ? _features : needs;
+        if (features != _features || _count == _vertices.Length)
             Flush();
-        _program = program;
+        _features = features;
 
         for (var corner = 0; corner < 4; corner++)
         {
@@ -104,12 +103,24 @@ internal sealed unsafe class QuadBatch : IDisposable
         }
     }
 
+    /// <summary>Draws a quad without an area, so that the driver compiles what it takes.</summary>
+    public void Rehearse(QuadFeatures features)
+    {
+        Flush();
+        (_features, _count) = (features, 4);
+        Array.Clear(_vertices, 0, _count);
+        Flush();
+    }
+
     public void Flush()
     {
         if (_count == 0)
             return;
 
-        _program.Use();
+        if (!_shaders.TryGetValue(_features, out var shader))
+            _shaders[_features] = shader = Compile(_features);
+        shader.Use();
+        shader.Set("uScreen", _screen);
         _gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, _vertices.AsSpan(0, _count), BufferUsageARB.StreamDraw);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)(_count / 4 * 6), DrawElementsType.UnsignedShort, null);
         _count = 0;
@@ -117,11 +128,20 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public void Dispose()
     {
-        _full.Dispose();
-        _plain.Dispose();
+        foreach (var shader in _shaders.Values)
+            shader.Dispose();
         _gl.DeleteVertexArray(_array);
         _gl.DeleteBuffer(_vertexBuffer);
         _gl.DeleteBuffer(_indexBuffer);
+    }
+
+    private Shader Compile(QuadFeatures features)
+    {
+        var symbols = features.ToString().ToUpperInvariant().Split(", ").Select(symbol => $"#define {symbol}\n");
+        var shader = new Shader(_gl, InterfaceShader.Vertex, string.Concat(symbols) + InterfaceShader.Fragment);
+        shader.Use();
+        shader.Set("uPicture", 1);
+        return shader;
     }
 
     private readonly record struct QuadVertex(Vector2 Pixel, Vector2 Local, Vector2 Uv, Vector4 Tint, QuadStyle Style);

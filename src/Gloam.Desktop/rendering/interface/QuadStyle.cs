@@ -3,7 +3,7 @@ namespace Gloam.Desktop;
 /// <summary>What the interface shader does with a quad; lengths are pixels and colours are premultiplied.</summary>
 internal struct QuadStyle
 {
-    /// <summary>Only coloured, by a shader of its own that is far cheaper without a graphics card.</summary>
+    /// <summary>Only coloured.</summary>
     public const float Plain = -1;
 
     public const float Box = 0;
@@ -23,4 +23,13 @@ internal struct QuadStyle
 
     /// <summary>How far a shine has come.</summary>
     public float Progress;
+
+    public readonly QuadFeatures Needs => Kind switch
+    {
+        Plain => QuadFeatures.None,
+        Glyph => QuadFeatures.Shape | QuadFeatures.Glyphs,
+        Picture => QuadFeatures.Shape | QuadFeatures.Picture,
+        Shine => QuadFeatures.Shape | QuadFeatures.Sweeps,
+        _ => QuadFeatures.Shape,
+    } | (MissingTurn > 0 ? QuadFeatures.Sweeps : 0);
 }

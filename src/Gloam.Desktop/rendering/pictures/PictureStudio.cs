@@ -96,13 +96,18 @@ internal sealed class PictureStudio(SceneResources resources) : IDisposable
 
         var tree = _waiting.GetValue(picture, BuildOrBlank);
         _stage.CollectTree(tree);
-        if (!Patient && !_stage.Sceneries.TrueForAll(shown => resources.Prepare(shown.Scenery).IsCompleted))
+        if (!Patient && (!IsStageReady() || _spent.Elapsed > TimePerFrame))
             return null;
 
         _waiting.Remove(picture);
         var viewpoint = picture.Viewpoint ?? PictureFraming.Of(picture, _stage);
-        return Take(picture, tree, viewpoint, texture: null).WithMipmaps(blended: false);
+        return Take(picture, tree, viewpoint, texture: null).WithMipmaps();
     }
+
+    private bool IsStageReady() =>
+        _stage.Sceneries.TrueForAll(shown => resources.Prepare(shown.Scenery).IsCompleted)
+        && _stage.Meshes.SelectMany(shown => shown.Materials).All(look => resources.Textures.IsReady(look.Texture))
+        && _stage.Flats.TrueForAll(flat => resources.Textures.IsReady((flat as SpriteView)?.Sprite?.Texture));
 
     private GpuTexture Take(ScenePicture picture, SceneObject root, Viewpoint local, GpuTexture? texture)
     {

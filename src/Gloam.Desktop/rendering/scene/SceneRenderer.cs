@@ -53,13 +53,19 @@ internal sealed class SceneRenderer : IDisposable
         _gl.Clear(ClearBufferMask.DepthBufferBit);
 
         // Waiting for an answer costs a graphics card more than drawing what is hidden.
-        var testsOcclusion = _resources.IsSoftware && !view.IsOverlay && !view.IsPicture;
-        _painter.DrawSolid(_surfaces, view, _shadows.Features, testsOcclusion ? _occlusion : null);
+        var tests = _resources.IsSoftware && !view.IsOverlay && !view.IsPicture ? _occlusion : null;
+        _painter.DrawSolid(_surfaces, view, _shadows.Features, tests);
+        _resources.StartPainting();
 
-        _gl.DepthMask(false);
+        // The sky keeps the other cores at work while this one waits for the answers and acts on them.
         if (withSky)
+        {
             _sky.Draw(atmosphere, view);
+            _resources.StartPainting();
+        }
 
+        _painter.DrawHeldBack(_surfaces, view, _shadows.Features, tests);
+        _gl.DepthMask(false);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _painter.DrawBlended(_surfaces, view, _shadows.Features);
@@ -72,6 +78,7 @@ internal sealed class SceneRenderer : IDisposable
             _painter.DrawOutline(_surfaces, outline, view);
         _gl.Disable(EnableCap.DepthTest);
         _surfaces.Clear();
+        _resources.StartPainting();
     }
 
     public void Dispose()

@@ -53,6 +53,13 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
             BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>A software renderer sorts triangles on this thread and paints on the others, once told to begin.</summary>
+    public void StartPainting()
+    {
+        if (IsSoftware)
+            Gl.Flush();
+    }
+
     public void FreeUnused()
     {
         _meshes.FreeUnused();

@@ -24,7 +24,9 @@ internal sealed class Sky(SceneResources resources) : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.BindTexture(TextureTarget.Texture2D, _clouds.Handle);
         gl.BindVertexArray(_noVertices);
+        gl.DepthMask(false);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DepthMask(true);
     }
 
     public void Dispose()

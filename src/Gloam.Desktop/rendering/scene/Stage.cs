@@ -21,6 +21,9 @@ internal sealed class Stage
 
     public Color Filter { get; private set; }
 
+    /// <summary>Has the scenery drawn whole, in view or not, until the stage is next collected.</summary>
+    public bool ShowsAllScenery { get; set; }
+
     public void CollectWorld()
     {
         Clear();
@@ -43,10 +46,10 @@ internal sealed class Stage
         Lights.Clear();
         Outlines.Clear();
         Flats.Clear();
-        (Root, Atmosphere, Filter) = (null, null, Color.White);
+        (Root, Atmosphere, Filter, ShowsAllScenery) = (null, null, Color.White, false);
     }
 
-    private void AddTree(SceneObject owner)
+    public void AddTree(SceneObject owner)
     {
         for (var i = 0; i < owner.Components.Count; i++)
         {

@@ -5,7 +5,8 @@ namespace Gloam.Desktop;
 /// <summary>The surfaces to draw, from near to far.</summary>
 internal sealed class SurfaceList(SceneResources resources)
 {
-    private const float LeastGloss = 0.25f;
+    public const float LeastGloss = 0.25f;
+
     private const float SmallestShare = 0.002f;
     private const float SkylineSlope = 0.05f;
 
@@ -29,7 +30,7 @@ internal sealed class SurfaceList(SceneResources resources)
         foreach (var shown in stage.Sceneries)
         {
             if (view.Shows(shown))
-                AddScenery(shown, view, lighting, whole: false);
+                AddScenery(shown, view, lighting, stage.ShowsAllScenery);
         }
 
         foreach (var shown in stage.Meshes)
@@ -92,7 +93,7 @@ internal sealed class SurfaceList(SceneResources resources)
                 Features = FeaturesOf(batch.Material) | ShaderFeatures.Scenery | pointLit,
                 Pose = (_poseRows.Count - 3).._poseRows.Count,
                 Bounds = bounds,
-                Whole = batch.Indices.Length < OcclusionTests.WorthAsking ? null : batch,
+                Whole = whole || batch.Indices.Length < OcclusionTests.WorthAsking ? null : batch,
                 CastsShadow = batch.CastsShadow,
                 Scenery = scenery,
             });
@@ -114,9 +115,11 @@ internal sealed class SurfaceList(SceneResources resources)
             return;
         }
 
-        if (share < CoarseShare)
-            (mesh, copy) = (mesh.Coarse, resources.Get(mesh.Coarse));
+        if (share < CoarseShare && mesh.Coarsen() is { IsCompleted: true, Result: var coarse })
+            (mesh, copy) = (coarse, resources.Get(coarse));
 
+        // Pictures are small, and each shader that they can do without is one less to compile.
+        var shape = (jointed ? ShaderFeatures.Jointed : 0) | (view.IsPicture ? ShaderFeatures.Glossy : 0);
         var light = lighting.On(shown, view.IsOverlay ? view.Eye : bounds.Centre);
         for (var slot = 0; slot < mesh.Slots.Length; slot++)
         {
@@ -129,7 +132,7 @@ internal sealed class SurfaceList(SceneResources resources)
                 IndexCount = mesh.Slots[slot].Length,
                 Material = material,
                 Texture = resources.Textures.Get(material.Texture),
-                Features = FeaturesOf(material) | (jointed ? ShaderFeatures.Jointed : 0),
+                Features = FeaturesOf(material) | shape,
                 Pose = firstRow.._poseRows.Count,
                 Bounds = bounds,
                 Whole = copy.IndexCount < OcclusionTests.WorthAsking ? null : shown,

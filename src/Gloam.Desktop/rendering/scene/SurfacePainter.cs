@@ -17,6 +17,7 @@ internal sealed class SurfacePainter(SceneResources resources)
     private Shader? _shader;
     private ShaderFeatures _features;
     private GpuScenery? _boundScenery;
+    private int _heldIndices;
     private int _waitingIndices;
 
     /// <summary>Draws the solid surfaces from near to far, so that hidden pixels are not shaded.</summary>
@@ -24,7 +25,7 @@ internal sealed class SurfacePainter(SceneResources resources)
     {
         Reset();
         _heldBack.Clear();
-        var heldIndices = 0;
+        _heldIndices = 0;
         for (var rank = 0; rank < list.Count; rank++)
         {
             ref readonly var draw = ref list[rank];
@@ -34,7 +35,7 @@ internal sealed class SurfacePainter(SceneResources resources)
             if (tests is not null && tests.WasHidden(draw, view))
             {
                 _heldBack.Add(rank);
-                heldIndices += draw.IndexCount;
+                _heldIndices += draw.IndexCount;
                 continue;
             }
 
@@ -42,10 +43,15 @@ internal sealed class SurfacePainter(SceneResources resources)
         }
 
         tests?.Ask();
+    }
+
+    /// <summary>Draws those solid surfaces that were hidden in the last picture and no longer are.</summary>
+    public void DrawHeldBack(SurfaceList list, in View view, ShaderFeatures shadows, OcclusionTests? tests)
+    {
         Reset();
         foreach (var rank in _heldBack)
         {
-            if (heldIndices < IndicesWorthWaitingFor || !tests!.IsHidden(list[rank]))
+            if (_heldIndices < IndicesWorthWaitingFor || !tests!.IsHidden(list[rank]))
                 DrawLit(list, list[rank], view, shadows);
         }
     }
@@ -105,11 +111,12 @@ internal sealed class SurfacePainter(SceneResources resources)
     private void DrawLit(SurfaceList list, in SurfaceDraw draw, in View view, ShaderFeatures shadows)
     {
         var (material, light) = (draw.Material, draw.Light);
+        var gloss = material.Gloss < SurfaceList.LeastGloss ? 0 : material.Gloss;
         var shader = Use(draw.Features | shadows);
         shader.Set("uLook",
         [
             material.Color.Rgba,
-            new(material.Gloss, material.Glow, material.DoubleSided ? SunThroughBack : 0, 0),
+            new(gloss, material.Glow, material.DoubleSided ? SunThroughBack : 0, 0),
             new(light.Fill, light.Sky),
             new(light.Lamps, 0),
             new(light.Toward, 0),
@@ -143,11 +150,10 @@ internal sealed class SurfacePainter(SceneResources resources)
         _shader!.Set("uPose", list.PoseOf(draw));
         draw.Geometry.Draw(draw.FirstIndex, draw.IndexCount);
 
-        // A software renderer sorts triangles on this thread and paints on the others, but only once told to begin.
         _waitingIndices += draw.IndexCount;
-        if (_waitingIndices > IndicesPerFlush && resources.IsSoftware)
+        if (_waitingIndices > IndicesPerFlush)
         {
-            _gl.Flush();
+            resources.StartPainting();
             _waitingIndices = 0;
         }
     }
