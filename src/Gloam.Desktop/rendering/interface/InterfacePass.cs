@@ -64,7 +64,8 @@ internal sealed class InterfacePass : IDisposable
         SetState();
         _batch.Begin(UiScreen.Pixels, Glyphs.Handle);
         _batch.UsePicture(handle);
-        _batch.Rehearse(features);
+        _batch.AddStandIn(features);
+        _batch.Flush();
         _gl.Disable(EnableCap.ScissorTest);
     }
 

@@ -3,7 +3,10 @@ using Silk.NET.OpenGL;
 
 namespace Gloam.Desktop;
 
-/// <summary>Gathers the interface's quads and draws them together until the picture or the clip changes.</summary>
+/// <summary>
+/// Gathers the interface's quads and draws them in runs that share a shader, a picture and a clip. Nothing is drawn
+/// before the end, since a glyph that is added to the atlas would have to wait for every draw that reads it.
+/// </summary>
 internal sealed unsafe class QuadBatch : IDisposable
 {
     private const int Capacity = 2048;
@@ -17,8 +20,9 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
     private readonly QuadVertex[] _vertices = new QuadVertex[Capacity * 4];
+    private readonly List<Run> _runs = [];
     private int _count;
-    private QuadFeatures _features;
+    private uint _glyphs;
     private Vector2 _screen;
     private uint _picture;
     private UiBox _clip;
@@ -48,37 +52,12 @@ internal sealed unsafe class QuadBatch : IDisposable
         gl.BindVertexArray(0);
     }
 
-    public void Begin(Vector2 screen, uint glyphs)
-    {
-        _gl.BindVertexArray(_array);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        (_screen, _picture, _clip) = (screen, 0, default);
-        UsePicture(glyphs);
-        _gl.BindTexture(TextureTarget.Texture2D, glyphs);
-    }
+    public void Begin(Vector2 screen, uint glyphs) =>
+        (_screen, _glyphs, _picture, _clip) = (screen, glyphs, glyphs, default);
 
-    public void ClipTo(UiBox pixels)
-    {
-        if (pixels == _clip)
-            return;
+    public void ClipTo(UiBox pixels) => _clip = pixels;
 
-        Flush();
-        _clip = pixels;
-        _gl.Scissor((int)pixels.Min.X, (int)pixels.Min.Y, (uint)pixels.Size.X, (uint)pixels.Size.Y);
-    }
-
-    /// <summary>The picture has the second texture unit; the first, with the glyphs, stays the active one.</summary>
-    public void UsePicture(uint texture)
-    {
-        if (texture == _picture)
-            return;
-
-        Flush();
-        _picture = texture;
-        _gl.ActiveTexture(TextureUnit.Texture1);
-        _gl.BindTexture(TextureTarget.Texture2D, texture);
-        _gl.ActiveTexture(TextureUnit.Texture0);
-    }
+    public void UsePicture(uint texture) => _picture = texture;
 
     /// <summary>Adds the quad that covers a part of a frame.</summary>
     public void Add(in PixelFrame frame, UiBox part, UiBox uv, in Gradient colors, in QuadStyle style)
@@ -86,43 +65,35 @@ internal sealed unsafe class QuadBatch : IDisposable
         if (part.IsEmpty)
             return;
 
-        var needs = style.Needs;
-        var joins = _count > 0 && needs == QuadFeatures.Shape && (_features & QuadFeatures.Shape) != 0
-            && part.Size.X * part.Size.Y < SmallArea;
-        var features = joins ? _features : needs;
-        if (features != _features || _count == _vertices.Length)
-            Flush();
-        _features = features;
-
+        var corners = Reserve(style.Needs, isSmall: part.Size.X * part.Size.Y < SmallArea);
         for (var corner = 0; corner < 4; corner++)
         {
             var share = new Vector2(corner % 2, corner / 2);
             var local = part.Min + part.Size * share;
             var texel = uv.Min + uv.Size * share;
-            _vertices[_count++] = new QuadVertex(frame.ToPixels(local), local, texel, colors.At(local), style);
+            corners[corner] = new QuadVertex(frame.ToPixels(local), local, texel, colors.At(local), style);
         }
     }
 
-    /// <summary>Draws a quad without an area, so that the driver compiles what it takes.</summary>
-    public void Rehearse(QuadFeatures features)
-    {
-        Flush();
-        (_features, _count) = (features, 4);
-        Array.Clear(_vertices, 0, _count);
-        Flush();
-    }
+    /// <summary>Adds a quad without an area, so that the driver compiles what it takes to draw one.</summary>
+    public void AddStandIn(QuadFeatures features) => Reserve(features, isSmall: false).Clear();
 
+    /// <summary>Draws all that has been added. The first texture unit stays the active one.</summary>
     public void Flush()
     {
         if (_count == 0)
             return;
 
-        if (!_shaders.TryGetValue(_features, out var shader))
-            _shaders[_features] = shader = Compile(_features);
-        shader.Use();
-        shader.Set("uScreen", _screen);
-        _gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, _vertices.AsSpan(0, _count), BufferUsageARB.StreamDraw);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(_count / 4 * 6), DrawElementsType.UnsignedShort, null);
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        _gl.BufferData<QuadVertex>(
+            BufferTargetARB.ArrayBuffer, _vertices.AsSpan(0, _count * 4), BufferUsageARB.StreamDraw);
+        _gl.BindTexture(TextureTarget.Texture2D, _glyphs);
+        _gl.ActiveTexture(TextureUnit.Texture1);
+        for (var i = 0; i < _runs.Count; i++)
+            Draw(_runs[i], end: i + 1 < _runs.Count ? _runs[i + 1].First : _count);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _runs.Clear();
         _count = 0;
     }
 
@@ -135,6 +106,34 @@ internal sealed unsafe class QuadBatch : IDisposable
         _gl.DeleteBuffer(_indexBuffer);
     }
 
+    private Span<QuadVertex> Reserve(QuadFeatures needs, bool isSmall)
+    {
+        if (_count == Capacity)
+            Flush();
+
+        var picture = (needs & QuadFeatures.Picture) != 0 ? _picture : 0;
+        var joinsLast = _runs is [.., var last] && last.Clip == _clip
+            && ((last.Features, last.Picture) == (needs, picture)
+                || (isSmall && needs == QuadFeatures.Shape && last.Features != QuadFeatures.None));
+        if (!joinsLast)
+            _runs.Add(new Run(_count, needs, picture, _clip));
+        return _vertices.AsSpan(_count++ * 4, 4);
+    }
+
+    private void Draw(Run run, int end)
+    {
+        if (!_shaders.TryGetValue(run.Features, out var shader))
+            _shaders[run.Features] = shader = Compile(run.Features);
+        shader.Use();
+        shader.Set("uScreen", _screen);
+        if (run.Picture != 0)
+            _gl.BindTexture(TextureTarget.Texture2D, run.Picture);
+        _gl.Scissor((int)run.Clip.Min.X, (int)run.Clip.Min.Y, (uint)run.Clip.Size.X, (uint)run.Clip.Size.Y);
+        _gl.DrawElements(
+            PrimitiveType.Triangles, (uint)(end - run.First) * 6, DrawElementsType.UnsignedShort,
+            (void*)(run.First * 6 * sizeof(ushort)));
+    }
+
     private Shader Compile(QuadFeatures features)
     {
         var symbols = features.ToString().ToUpperInvariant().Split(", ").Select(symbol => $"#define {symbol}\n");
@@ -143,6 +142,9 @@ internal sealed unsafe class QuadBatch : IDisposable
         shader.Set("uPicture", 1);
         return shader;
     }
+
+    /// <summary>The quads from one on that are drawn at once.</summary>
+    private readonly record struct Run(int First, QuadFeatures Features, uint Picture, UiBox Clip);
 
     private readonly record struct QuadVertex(Vector2 Pixel, Vector2 Local, Vector2 Uv, Vector4 Tint, QuadStyle Style);
 }

@@ -12,7 +12,7 @@ internal sealed class ColliderIndex
 
     private readonly SceneryTree _tree = new();
     private readonly List<Collider> _loose = [];
-    private readonly List<Bounds> _looseExtents = [];
+    private readonly List<Vector4> _footprints = [];
     private readonly List<Collider> _stale = [];
     private int _lastId;
     private int _newScenery;
@@ -56,10 +56,10 @@ internal sealed class ColliderIndex
         if (isLoose)
         {
             var last = _loose.Count - 1;
-            (_loose[position], _looseExtents[position]) = (_loose[last], _looseExtents[last]);
+            (_loose[position], _footprints[position]) = (_loose[last], _footprints[last]);
             _loose[position].Slot = collider.Slot;
             _loose.RemoveAt(last);
-            _looseExtents.RemoveAt(last);
+            _footprints.RemoveAt(last);
         }
 
         collider.Slot = default;
@@ -73,13 +73,23 @@ internal sealed class ColliderIndex
         if (withScenery)
             _tree.Collect(region, found);
 
-        var extents = CollectionsMarshal.AsSpan(_looseExtents);
-        for (var i = 0; i < extents.Length; i++)
+        var (min, max) = region.Extent;
+        var limits = new Vector4(max.X, max.Z, -min.X, -min.Z);
+        var footprints = CollectionsMarshal.AsSpan(_footprints);
+        for (var i = 0; i < footprints.Length; i++)
         {
-            if (region.Meets(extents[i]) && (withScenery || !_loose[i].IsScenery))
-                found.Add(_loose[i]);
+            if (!Vector4.LessThanOrEqualAll(footprints[i], limits))
+                continue;
+
+            var collider = _loose[i];
+            if (region.Meets(collider.Shape.Extent) && (withScenery || !collider.IsScenery))
+                found.Add(collider);
         }
     }
+
+    /// <summary>An extent seen from above, in a form that one comparison tests against a box.</summary>
+    private static Vector4 FootprintOf(in Bounds extent) =>
+        new(extent.Min.X, extent.Min.Z, -extent.Max.X, -extent.Max.Z);
 
     private void Place(Collider collider)
     {
@@ -87,14 +97,14 @@ internal sealed class ColliderIndex
         collider.ChangedAt = Stamp;
         if (collider.Slot.IsLoose)
         {
-            _looseExtents[collider.Slot.Position] = collider.Shape.Extent;
+            _footprints[collider.Slot.Position] = FootprintOf(collider.Shape.Extent);
             return;
         }
 
         Remove(collider);
         collider.Slot = new ColliderSlot(_loose.Count, IsLoose: true);
         _loose.Add(collider);
-        _looseExtents.Add(collider.Shape.Extent);
+        _footprints.Add(FootprintOf(collider.Shape.Extent));
         if (collider.IsScenery)
             _newScenery++;
     }
