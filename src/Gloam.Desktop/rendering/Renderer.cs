@@ -49,7 +49,7 @@ internal sealed class Renderer : IDisposable
     public void Draw()
     {
         _resources.Lavish = HasPowerToSpare && Display.Quality >= LeastLavishQuality;
-        SceneryView.Appearing ??= scenery => _resources.Prepare(scenery);
+        SceneryView.Appearing ??= _resources.Expect;
         _pictures.BeginFrame();
         _textures.Patient = WaitsForPictures;
         if (Camera.Main is { } camera)

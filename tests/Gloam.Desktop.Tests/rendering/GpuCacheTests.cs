@@ -21,6 +21,11 @@ public sealed class GpuCacheTests
         Assert.Equal((true, false), (usedCopy.CanRead, idleCopy.CanRead));
         Assert.False(cache.TryGet(idle, out _));
 
+        var replaced = cache.Add(idle, new MemoryStream());
+        Draw(pictures: 2);
+        cache.MakeRoom();
+        Assert.Equal((true, false), (usedCopy.CanRead, replaced.CanRead));
+
         void Draw(int pictures)
         {
             for (var picture = 0; picture < pictures; picture++)

@@ -45,7 +45,7 @@ internal sealed class GpuCache<TOriginal, TCopy>(int idleLimit = int.MaxValue) :
         }
     }
 
-    /// <summary>Frees at once every copy that neither this picture nor the one before has used.</summary>
+    /// <summary>Frees at once every copy that the last picture did not use.</summary>
     public void MakeRoom()
     {
         for (var index = _entries.Count - 1; index >= 0; index--)

@@ -31,6 +31,13 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
     /// <summary>Starts to bake a scenery and to paint its textures in the background.</summary>
     public Task<BakedScenery> Prepare(Scenery scenery) => scenery.Bake(textures.Prepare);
 
+    /// <summary>Prepares a scenery that is about to be shown, in the memory of those that no longer are.</summary>
+    public void Expect(Scenery scenery)
+    {
+        _sceneries.MakeRoom();
+        _ = Prepare(scenery);
+    }
+
     public bool Has(Scenery scenery) => _sceneries.TryGet(scenery, out _);
 
     /// <summary>Waits for the bake, if it has not finished.</summary>
@@ -39,7 +46,6 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
         if (_sceneries.TryGet(scenery, out var copy))
             return copy;
 
-        _sceneries.MakeRoom();
         var baked = Prepare(scenery).GetAwaiter().GetResult();
         foreach (var batch in baked.Batches)
             textures.Prepare(batch.Material.Texture);
