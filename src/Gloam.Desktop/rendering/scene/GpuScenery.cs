@@ -8,7 +8,6 @@ internal sealed class GpuScenery : IDisposable
     public GpuScenery(GL gl, BakedScenery baked)
     {
         Baked = baked;
-        Shadow = new ShadowMap(gl);
         LightMap = new GpuTexture(gl, Engine.LightMap.Width, baked.LightMap.Height, baked.LightMap.Texels);
         Batches = [.. baked.Batches.Select(batch => Upload(gl, batch))];
     }
@@ -20,17 +19,11 @@ internal sealed class GpuScenery : IDisposable
 
     public GpuTexture LightMap { get; }
 
-    public ShadowMap Shadow { get; }
-
-    /// <summary>The sun and the scenery's pose that the shadow map was drawn for.</summary>
-    public (Vector3 ToSun, Matrix4x4 Pose) ShadowedFor { get; set; }
-
     public void Dispose()
     {
         foreach (var batch in Batches)
             batch.Dispose();
         LightMap.Dispose();
-        Shadow.Dispose();
     }
 
     private static GpuGeometry Upload(GL gl, SceneryBatch batch)

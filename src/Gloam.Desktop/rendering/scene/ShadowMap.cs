@@ -16,7 +16,7 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
 
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _texture = gl.GenTexture();
-    private int _size;
+    private int _side;
 
     /// <summary>Takes a point of the world to its texture coordinates and depth.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
@@ -27,7 +27,7 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
     /// <summary>Starts to draw the shadows within a region, and answers the projection to draw with.</summary>
     public Matrix4x4 Begin(Bounds region, Vector3 toSun, int size)
     {
-        Resize(size);
+        Grow((int)BitOperations.RoundUpToPowerOf2((uint)size));
         var slope = toSun / MathF.Max(toSun.Y, LowestSun);
         var toGround = new Matrix4x4(1, 0, 0, 0, -slope.X, -slope.Z, -1, 0, 0, 1, 0, 0, 0, 0, 0, 1)
             * Matrix4x4.CreateRotationZ(-MathF.Atan2(slope.Z, slope.X));
@@ -38,7 +38,8 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
         // Moving by whole texels keeps the edges of shadows from crawling.
         var centre = Vector3.Round(seen.Centre / texel) * texel;
         var toClip = toGround * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2) / extent);
-        WorldToMap = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+        var half = new Vector3(new Vector2(0.5f * size / _side), 0.5f);
+        WorldToMap = toClip * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half);
         Lift = LiftInTexels * MathF.Max(texel.X, texel.Y);
 
         // The rim stays empty, so that all beyond the map is in the sun.
@@ -70,16 +71,17 @@ internal sealed unsafe class ShadowMap(GL gl) : IDisposable
         gl.DeleteTexture(_texture);
     }
 
-    private void Resize(int size)
+    /// <summary>A large texture is slow to get and to be rid of, so smaller maps are drawn into its corner.</summary>
+    private void Grow(int side)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        if (_size == size)
+        if (_side >= side)
             return;
 
-        _size = size;
+        _side = side;
         gl.BindTexture(Target, _texture);
         gl.TexImage2D(
-            Target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+            Target, 0, InternalFormat.DepthComponent16, (uint)side, (uint)side, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

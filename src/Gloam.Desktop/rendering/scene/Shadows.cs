@@ -14,9 +14,10 @@ internal sealed class Shadows(SceneResources resources, SurfacePainter painter) 
     private const float HighestReceiver = 20;
     private const float MovingReach = 9;
 
+    private readonly ShadowMap _fixed = new(resources.Gl);
     private readonly ShadowMap _moving = new(resources.Gl);
     private readonly SurfaceList _casters = new(resources);
-    private GpuScenery? _scenery;
+    private (GpuScenery? Scenery, Vector3 ToSun, Matrix4x4 Pose) _fixedFor;
 
     /// <summary>What a shader needs in order to receive them.</summary>
     public ShaderFeatures Features { get; private set; }
@@ -24,10 +25,14 @@ internal sealed class Shadows(SceneResources resources, SurfacePainter painter) 
     /// <summary>Brings the maps up to date, which may leave another framebuffer bound.</summary>
     public void Prepare(Stage stage, in View view, Lighting lighting, SurfaceList seen)
     {
-        _scenery = lighting.HasSun ? lighting.Scenery : null;
-        Features = (_scenery is null ? 0 : ShaderFeatures.Shadowed) | (resources.Lavish ? ShaderFeatures.Lavish : 0);
-        if (_scenery is not null && _scenery.ShadowedFor != (lighting.ToSun, lighting.SceneryPose))
-            DrawScenery(_scenery, stage, view, lighting);
+        var scenery = lighting.HasSun ? lighting.Scenery : null;
+        Features = (scenery is null ? 0 : ShaderFeatures.Shadowed) | (resources.Lavish ? ShaderFeatures.Lavish : 0);
+        var wanted = (scenery, lighting.ToSun, lighting.SceneryPose);
+        if (scenery is not null && _fixedFor != wanted)
+        {
+            DrawScenery(stage, view, lighting);
+            _fixedFor = wanted;
+        }
 
         if (lighting.HasSun && lighting.Atmosphere.MovingShadows && !view.IsOverlay)
         {
@@ -39,16 +44,20 @@ internal sealed class Shadows(SceneResources resources, SurfacePainter painter) 
 
     public void Bind(ref ViewUniforms uniforms)
     {
-        _scenery?.Shadow.Bind(ShaderLibrary.ShadowUnit);
+        _fixed.Bind(ShaderLibrary.ShadowUnit);
         _moving.Bind(ShaderLibrary.MovingShadowUnit);
-        uniforms.WorldToShadow = _scenery?.Shadow.WorldToMap ?? default;
+        uniforms.WorldToShadow = _fixed.WorldToMap;
         uniforms.WorldToMovingShadow = _moving.WorldToMap;
-        uniforms.ShadowTexels = new(_scenery?.Shadow.Lift ?? 0, _moving.Lift);
+        uniforms.ShadowTexels = new(_fixed.Lift, _moving.Lift);
     }
 
-    public void Dispose() => _moving.Dispose();
+    public void Dispose()
+    {
+        _fixed.Dispose();
+        _moving.Dispose();
+    }
 
-    private void DrawScenery(GpuScenery scenery, Stage stage, in View view, Lighting lighting)
+    private void DrawScenery(Stage stage, in View view, Lighting lighting)
     {
         var (min, max) = lighting.LitArea;
         var margin = new Vector3(Margin, 0, Margin);
@@ -57,9 +66,8 @@ internal sealed class Shadows(SceneResources resources, SurfacePainter painter) 
         var size = Math.Clamp(wanted, SmallestMap, view.IsPicture ? LargestMapInPictures : LargestMap);
 
         _casters.CollectWholeScenery(stage, view, lighting);
-        Draw(scenery.Shadow, region, lighting.ToSun, size, _casters);
+        Draw(_fixed, region, lighting.ToSun, size, _casters);
         _casters.Clear();
-        scenery.ShadowedFor = (lighting.ToSun, lighting.SceneryPose);
     }
 
     private void Draw(ShadowMap map, Bounds region, Vector3 toSun, int size, SurfaceList casters)

@@ -79,6 +79,9 @@ internal sealed class SurfacePainter(SceneResources resources)
 
             var holes = draw.Material.Blend == Blend.Cutout ? ShaderFeatures.Cutout | ShaderFeatures.Textured : 0;
             Use(draw.Features & (ShapeFeatures | holes) | ShaderFeatures.DepthOnly).Set("uLook", [Vector4.One]);
+
+            // Handed over in pieces, a whole scenery piles up in a software renderer, which never frees them.
+            _waitingIndices = scenery ? -draw.IndexCount : _waitingIndices;
             Draw(list, draw);
         }
     }
