@@ -38,6 +38,7 @@ internal sealed class GameHost : IDisposable
     /// <returns>The exit code.</returns>
     public static int Play(HostOptions options)
     {
+        Housekeeping.ShareHeaps();
         using var signals = new QuitSignals();
         using var log = new LogFile(options.DataDirectory);
         try

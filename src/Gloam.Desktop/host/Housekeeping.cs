@@ -3,30 +3,41 @@ using SkiaSharp;
 
 namespace Gloam.Desktop;
 
-/// <summary>Gives unused memory back to the system. It holds up a frame, so it is for when nobody is playing.</summary>
+/// <summary>
+/// Keeps the process small. A software renderer's textures and Skia's canvases are on the C heap, which on Linux
+/// holds on to what is freed unless it is told not to.
+/// </summary>
 internal static class Housekeeping
 {
+    private const int MostHeapsOption = -8;
+
+    /// <summary>Makes threads that start from now on share the heaps there are, and so reuse each other's.</summary>
+    public static void ShareHeaps() => AskCLibrary(() => SetHeapOption(MostHeapsOption, 1));
+
+    /// <summary>Gives unused memory back. It holds up a frame, so it is for when nobody is playing.</summary>
     public static void ReleaseMemory()
     {
         SKGraphics.PurgeAllCaches();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (OperatingSystem.IsLinux())
-            TrimNativeHeap();
+        AskCLibrary(() => TrimHeaps(keptBytes: 0));
     }
 
-    // A software renderer keeps its textures on the C heap, which holds on to what is freed unless it is told not to.
-    private static void TrimNativeHeap()
+    private static void AskCLibrary(Func<int> request)
     {
         try
         {
-            _ = MallocTrim(keptBytes: 0);
+            if (OperatingSystem.IsLinux())
+                request();
         }
         catch (Exception problem) when (problem is EntryPointNotFoundException or DllNotFoundException)
         {
-            // Not every C library has it.
+            // Not every C library offers it.
         }
     }
 
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int SetHeapOption(int option, int value);
+
     [DllImport("libc", EntryPoint = "malloc_trim")]
-    private static extern int MallocTrim(nuint keptBytes);
+    private static extern int TrimHeaps(nuint keptBytes);
 }

@@ -18,6 +18,7 @@ internal sealed class Renderer : IDisposable
     private readonly InterfacePass _interface;
     private readonly SmoothTarget _smooth;
     private readonly Rehearsal _rehearsal;
+    private readonly Tidier _tidier;
     private readonly Stage _stage = new();
 
     /// <param name="painter">One that has been at work since before there was a context.</param>
@@ -32,6 +33,7 @@ internal sealed class Renderer : IDisposable
         _interface = new(_gl, _textures);
         _smooth = new(_gl);
         _rehearsal = new(_resources, _stage, _interface);
+        _tidier = new(_resources);
         _textures.Pictures = _pictures.Get;
     }
 
@@ -49,7 +51,7 @@ internal sealed class Renderer : IDisposable
     public void Draw()
     {
         _resources.Lavish = HasPowerToSpare && Display.Quality >= LeastLavishQuality;
-        SceneryView.Appearing ??= _resources.Expect;
+        SceneryView.Appearing ??= scenery => _resources.Prepare(scenery);
         _pictures.BeginFrame();
         _textures.Patient = WaitsForPictures;
         if (Camera.Main is { } camera)
@@ -66,6 +68,7 @@ internal sealed class Renderer : IDisposable
         _interface.Draw();
         _resources.FreeUnused();
         _textures.FreeUnused();
+        _tidier.Advance();
     }
 
     public void Dispose()

@@ -23,7 +23,7 @@ public sealed class GpuCacheTests
 
         var replaced = cache.Add(idle, new MemoryStream());
         Draw(pictures: 2);
-        cache.MakeRoom();
+        cache.KeepOnlyLast(pictures: 1);
         Assert.Equal((true, false), (usedCopy.CanRead, replaced.CanRead));
 
         void Draw(int pictures)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Gloam.Desktop;
 
 namespace Gloam.Workshop;
 
@@ -21,6 +22,8 @@ internal static class BenchCommand
     {
         bool IsWanted(string name) => name.Contains(only, StringComparison.OrdinalIgnoreCase);
         bool HasWantedFigure(Benchmark benchmark) => benchmark.Names.Any(IsWanted);
+
+        Housekeeping.ShareHeaps();
 
         // The peak of memory is that of playing every map.
         var playsAll = ProcessBenchmarks.PeakMemory.Names.Any(IsWanted);

@@ -45,11 +45,11 @@ internal sealed class GpuCache<TOriginal, TCopy>(int idleLimit = int.MaxValue) :
         }
     }
 
-    /// <summary>Frees at once every copy that the last picture did not use.</summary>
-    public void MakeRoom()
+    /// <summary>Frees at once every copy that none of the last so many pictures has used.</summary>
+    public void KeepOnlyLast(int pictures)
     {
         for (var index = _entries.Count - 1; index >= 0; index--)
-            FreeIfIdle(index, limit: 1);
+            FreeIfIdle(index, pictures);
     }
 
     public void Dispose()

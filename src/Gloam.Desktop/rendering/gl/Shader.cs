@@ -15,9 +15,13 @@ internal sealed unsafe class Shader : IDisposable
     {
         _gl = gl;
         _program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexSource);
-        Attach(ShaderType.FragmentShader, fragmentSource);
+        var vertex = Attach(ShaderType.VertexShader, vertexSource);
+        var fragment = Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(_program);
+
+        // Only now are the stages freed.
+        gl.DetachShader(_program, vertex);
+        gl.DetachShader(_program, fragment);
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(_program)}");
     }
@@ -57,7 +61,7 @@ internal sealed unsafe class Shader : IDisposable
         return location;
     }
 
-    private void Attach(ShaderType type, string source)
+    private uint Attach(ShaderType type, string source)
     {
         var stage = _gl.CreateShader(type);
         _gl.ShaderSource(stage, Version + source);
@@ -66,5 +70,6 @@ internal sealed unsafe class Shader : IDisposable
             throw new InvalidOperationException($"A {type} does not compile: {_gl.GetShaderInfoLog(stage)}");
         _gl.AttachShader(_program, stage);
         _gl.DeleteShader(stage);
+        return stage;
     }
 }

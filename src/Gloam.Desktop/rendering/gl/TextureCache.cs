@@ -6,13 +6,8 @@ namespace Gloam.Desktop;
 /// </summary>
 internal sealed class TextureCache(GlContext context, TexturePainter? painter = null) : IDisposable
 {
-    // A picture that fills the screen, as a map's does while it loads, is too large to keep for next time.
-    private const int MostPixelsKept = 900_000;
-    private const int LargeIdleLimit = 120;
-
     private readonly TexturePainter _painter = painter ?? new();
-    private readonly GpuCache<Texture, GpuTexture> _kept = new();
-    private readonly GpuCache<Texture, GpuTexture> _large = new(LargeIdleLimit);
+    private readonly GpuCache<Texture, GpuTexture> _uploaded = new();
     private readonly GpuTexture _white = new(context.Gl, 1, 1, [uint.MaxValue]);
 
     // It has mipmaps like the pictures that it stands for, or it would need a shader of its own.
@@ -31,18 +26,18 @@ internal sealed class TextureCache(GlContext context, TexturePainter? painter = 
             return _white.Handle;
         if (texture is ScenePicture picture)
             return (Pictures?.Invoke(picture) ?? _clear).Handle;
-        if (CacheOf(texture).TryGet(texture, out var known))
+        if (_uploaded.TryGet(texture, out var known))
             return known.Handle;
 
         var mipmaps = _painter.Take(texture);
         var copy = new GpuTexture(context.Gl, mipmaps, texture.Repeats, blended: !context.IsSoftware);
-        return CacheOf(texture).Add(texture, copy).Handle;
+        return _uploaded.Add(texture, copy).Handle;
     }
 
     /// <summary>The handle to bind, which shows nothing for the few frames that painting it takes.</summary>
     public uint GetIfReady(Texture texture) => IsReady(texture) ? Get(texture) : _clear.Handle;
 
-    public bool Has(Texture texture) => CacheOf(texture).TryGet(texture, out _);
+    public bool Has(Texture texture) => _uploaded.TryGet(texture, out _);
 
     /// <summary>Whether it can be had without waiting. If not, painting it has begun.</summary>
     public bool IsReady(Texture? texture)
@@ -61,20 +56,15 @@ internal sealed class TextureCache(GlContext context, TexturePainter? painter = 
             _painter.Start(texture);
     }
 
-    public void FreeUnused()
-    {
-        _kept.FreeUnused();
-        _large.FreeUnused();
-    }
+    public void FreeUnused() => _uploaded.FreeUnused();
+
+    /// <summary>Frees all that the last pictures did not use; it is painted again when it is next wanted.</summary>
+    public void KeepOnlyLast(int pictures) => _uploaded.KeepOnlyLast(pictures);
 
     public void Dispose()
     {
-        _kept.Dispose();
-        _large.Dispose();
+        _uploaded.Dispose();
         _white.Dispose();
         _clear.Dispose();
     }
-
-    private GpuCache<Texture, GpuTexture> CacheOf(Texture texture) =>
-        texture.Width * texture.Height > MostPixelsKept ? _large : _kept;
 }

@@ -49,7 +49,6 @@ internal sealed class Rehearsal(SceneResources resources, Stage stage, Interface
 
     private void PlanMatch()
     {
-        _steps.Enqueue(Housekeeping.ReleaseMemory);
         _steps.Enqueue(PaintSprites);
         _steps.Enqueue(() => stage.ShowsAllScenery = true);
         _steps.Enqueue(() =>

@@ -31,13 +31,6 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
     /// <summary>Starts to bake a scenery and to paint its textures in the background.</summary>
     public Task<BakedScenery> Prepare(Scenery scenery) => scenery.Bake(textures.Prepare);
 
-    /// <summary>Prepares a scenery that is about to be shown, in the memory of those that no longer are.</summary>
-    public void Expect(Scenery scenery)
-    {
-        _sceneries.MakeRoom();
-        _ = Prepare(scenery);
-    }
-
     public bool Has(Scenery scenery) => _sceneries.TryGet(scenery, out _);
 
     /// <summary>Waits for the bake, if it has not finished.</summary>
@@ -71,6 +64,8 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
         _meshes.FreeUnused();
         _sceneries.FreeUnused();
     }
+
+    public void FreeSceneriesNotShown() => _sceneries.KeepOnlyLast(pictures: 1);
 
     public void Dispose()
     {

@@ -80,9 +80,8 @@ internal sealed class SurfacePainter(SceneResources resources)
             var holes = draw.Material.Blend == Blend.Cutout ? ShaderFeatures.Cutout | ShaderFeatures.Textured : 0;
             Use(draw.Features & (ShapeFeatures | holes) | ShaderFeatures.DepthOnly).Set("uLook", [Vector4.One]);
 
-            // Handed over in pieces, a whole scenery piles up in a software renderer, which never frees them.
-            _waitingIndices = scenery ? -draw.IndexCount : _waitingIndices;
-            Draw(list, draw);
+            // The pieces of a whole scenery would pile up in a software renderer, which keeps their memory.
+            Draw(list, draw, mayStartPainting: !scenery);
         }
     }
 
@@ -146,7 +145,7 @@ internal sealed class SurfacePainter(SceneResources resources)
         shader.Set("uLightMapTexel", new Vector2(1f / LightMap.Width, 1f / scenery.Baked.LightMap.Height));
     }
 
-    private void Draw(SurfaceList list, in SurfaceDraw draw)
+    private void Draw(SurfaceList list, in SurfaceDraw draw, bool mayStartPainting = true)
     {
         if ((_features & ShaderFeatures.Textured) != 0)
             _gl.BindTexture(TextureTarget.Texture2D, draw.Texture);
@@ -154,7 +153,7 @@ internal sealed class SurfacePainter(SceneResources resources)
         draw.Geometry.Draw(draw.FirstIndex, draw.IndexCount);
 
         _waitingIndices += draw.IndexCount;
-        if (_waitingIndices > IndicesPerFlush)
+        if (mayStartPainting && _waitingIndices > IndicesPerFlush)
         {
             resources.StartPainting();
             _waitingIndices = 0;

@@ -1,0 +1,35 @@
+namespace Gloam.Desktop;
+
+/// <summary>Releases memory where a short stall goes unseen: when a map has loaded, and when the menu is back.</summary>
+internal sealed class Tidier(SceneResources resources)
+{
+    /// <summary>Counted from the first of the loading window; none while the game is in the menu.</summary>
+    private int _picturesOfMatch;
+
+    /// <summary>Call after each picture.</summary>
+    public void Advance()
+    {
+        if (!Interface.Instance.Exists())
+            return;
+
+        var windows = Interface.Instance.Windows;
+        if (_picturesOfMatch == 0 && !windows.Loading.Opened)
+            return;
+
+        // The loading window's first picture is shown before anything holds it up.
+        _picturesOfMatch++;
+        if (windows.Menu.Opened)
+            AfterMatch();
+        else if (_picturesOfMatch == 2)
+            Housekeeping.ReleaseMemory();
+    }
+
+    // The next match will want most of this one's textures again, but hardly those that this one did without.
+    private void AfterMatch()
+    {
+        resources.FreeSceneriesNotShown();
+        resources.Textures.KeepOnlyLast(_picturesOfMatch);
+        Housekeeping.ReleaseMemory();
+        _picturesOfMatch = 0;
+    }
+}
