@@ -24,7 +24,7 @@ internal sealed class Tidier(SceneResources resources)
             Housekeeping.ReleaseMemory();
     }
 
-    // The next match will want most of this one's textures again, but hardly those that this one did without.
+    // The next match is likely on the same map, so its textures stay.
     private void AfterMatch()
     {
         resources.FreeSceneriesNotShown();

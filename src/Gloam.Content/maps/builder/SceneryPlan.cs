@@ -6,6 +6,8 @@ namespace Gloam.Content;
 /// </summary>
 public class SceneryPlan
 {
+    private const int UsualVertices = 200_000;
+
     private readonly Prop _describe;
     private readonly Lazy<MapLayout> _layout;
     private Lazy<Scenery> _scenery;
@@ -58,6 +60,7 @@ public class SceneryPlan
     private MapBuilder Described(bool drawn)
     {
         var map = new MapBuilder(drawn);
+        map.Mesh.Reserve(drawn ? UsualVertices : 0);
         _describe(map);
         return map;
     }

@@ -88,6 +88,9 @@ public sealed partial class MeshBuilder(params Material[] slots)
     public Model Build() =>
         new(new Mesh([.. _vertices], [.. _triangles.Select(slot => slot.ToArray())]), [.. _materials]);
 
+    /// <summary>Makes room for a large mesh at once, where growing to it would leave as much again behind.</summary>
+    internal void Reserve(int vertices) => _vertices.EnsureCapacity(vertices);
+
     /// <summary>Replaces the frame for the length of a <c>using</c>.</summary>
     internal Scope Within(Matrix4x4 frame)
     {

@@ -6,8 +6,11 @@ namespace Gloam.Desktop;
 /// </summary>
 internal sealed class TextureCache(GlContext context, TexturePainter? painter = null) : IDisposable
 {
+    private const int LeastPixelsOfBackdrop = 900_000;
+
     private readonly TexturePainter _painter = painter ?? new();
-    private readonly GpuCache<Texture, GpuTexture> _uploaded = new();
+    private readonly GpuCache<Texture, GpuTexture> _shared = new();
+    private readonly GpuCache<Texture, GpuTexture> _ofPlaces = new();
     private readonly GpuTexture _white = new(context.Gl, 1, 1, [uint.MaxValue]);
 
     // It has mipmaps like the pictures that it stands for, or it would need a shader of its own.
@@ -26,18 +29,18 @@ internal sealed class TextureCache(GlContext context, TexturePainter? painter = 
             return _white.Handle;
         if (texture is ScenePicture picture)
             return (Pictures?.Invoke(picture) ?? _clear).Handle;
-        if (_uploaded.TryGet(texture, out var known))
+        if (CacheOf(texture).TryGet(texture, out var known))
             return known.Handle;
 
         var mipmaps = _painter.Take(texture);
         var copy = new GpuTexture(context.Gl, mipmaps, texture.Repeats, blended: !context.IsSoftware);
-        return _uploaded.Add(texture, copy).Handle;
+        return CacheOf(texture).Add(texture, copy).Handle;
     }
 
     /// <summary>The handle to bind, which shows nothing for the few frames that painting it takes.</summary>
     public uint GetIfReady(Texture texture) => IsReady(texture) ? Get(texture) : _clear.Handle;
 
-    public bool Has(Texture texture) => _uploaded.TryGet(texture, out _);
+    public bool Has(Texture texture) => CacheOf(texture).TryGet(texture, out _);
 
     /// <summary>Whether it can be had without waiting. If not, painting it has begun.</summary>
     public bool IsReady(Texture? texture)
@@ -56,15 +59,24 @@ internal sealed class TextureCache(GlContext context, TexturePainter? painter = 
             _painter.Start(texture);
     }
 
-    public void FreeUnused() => _uploaded.FreeUnused();
+    public void FreeUnused()
+    {
+        _shared.FreeUnused();
+        _ofPlaces.FreeUnused();
+    }
 
-    /// <summary>Frees all that the last pictures did not use; it is painted again when it is next wanted.</summary>
-    public void KeepOnlyLast(int pictures) => _uploaded.KeepOnlyLast(pictures);
+    /// <summary>Frees the surfaces and backdrops that the last pictures did not use.</summary>
+    public void KeepOnlyLast(int pictures) => _ofPlaces.KeepOnlyLast(pictures);
 
     public void Dispose()
     {
-        _uploaded.Dispose();
+        _shared.Dispose();
+        _ofPlaces.Dispose();
         _white.Dispose();
         _clear.Dispose();
     }
+
+    // Faces and icons come back in every match, where tiling surfaces and loading pictures go with their maps.
+    private GpuCache<Texture, GpuTexture> CacheOf(Texture texture) =>
+        texture.Repeats || texture.Width * texture.Height >= LeastPixelsOfBackdrop ? _ofPlaces : _shared;
 }
