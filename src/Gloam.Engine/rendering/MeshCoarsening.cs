@@ -3,11 +3,9 @@ namespace Gloam.Engine;
 /// <summary>Thins a mesh out by drawing together the vertices that share a cell of a grid.</summary>
 internal static class MeshCoarsening
 {
-    private const int CellsAcross = 32;
-
-    public static Mesh Coarsen(Mesh mesh)
+    public static Mesh Coarsen(Mesh mesh, int cellsAcross)
     {
-        var cellSize = mesh.Bounds.Radius * 2 / CellsAcross;
+        var cellSize = mesh.Bounds.Radius * 2 / cellsAcross;
 
         // Joints move apart, so each has a grid of its own.
         var cells = Array.ConvertAll(

@@ -9,7 +9,7 @@ public sealed class CoarseMeshTests
     {
         var mesh = HelicopterModels.DreadChopper.Mesh;
 
-        var coarse = await mesh.Coarsen();
+        var coarse = await mesh.Coarsen(cellsAcross: 32);
 
         Assert.InRange(coarse.Slots.Sum(slot => slot.Length), 1, mesh.Slots.Sum(slot => slot.Length) / 2);
         Assert.InRange(Vector3.Distance(coarse.Bounds.Size, mesh.Bounds.Size), 0, mesh.Bounds.Radius / 8);

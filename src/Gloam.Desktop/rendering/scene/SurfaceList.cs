@@ -10,8 +10,17 @@ internal sealed class SurfaceList(SceneResources resources)
     private const float SmallestShare = 0.002f;
     private const float SkylineSlope = 0.05f;
 
-    /// <summary>A model that takes less of the picture's height than this is drawn from its coarse mesh.</summary>
-    private const float CoarseShare = 0.1f;
+    /// <summary>A distant model loses the detail that takes less of the picture's height than this.</summary>
+    private const float FinestDetail = 1f / 320;
+
+    /// <summary>A model that takes less of the picture's height than this hides next to nothing.</summary>
+    private const float SmallShare = 0.15f;
+
+    // Added to a distance, these put a draw after all that have none.
+    private const float FloorPenalty = 1000;
+    private const float SmallPenalty = 10_000;
+
+    private static readonly int[] CellsOfCoarseMeshes = [10, 18, 32, 64];
 
     private readonly List<SurfaceDraw> _draws = [];
     private readonly List<(float Distance, int Index)> _order = [];
@@ -66,6 +75,17 @@ internal sealed class SurfaceList(SceneResources resources)
         | (material.Blend == Blend.Cutout ? ShaderFeatures.Cutout : 0)
         | (material.IsSolid ? 0 : ShaderFeatures.Blended);
 
+    private static Mesh CoarseEnough(Mesh mesh, float share)
+    {
+        foreach (var cells in CellsOfCoarseMeshes)
+        {
+            if (share < cells * FinestDetail && mesh.Coarsen(cells) is { IsCompleted: true } coarse)
+                return coarse.Result;
+        }
+
+        return mesh;
+    }
+
     private void AddScenery(SceneryView shown, in View view, Lighting lighting, bool whole)
     {
         var scenery = resources.Get(shown.Scenery);
@@ -83,7 +103,10 @@ internal sealed class SurfaceList(SceneResources resources)
                 continue;
 
             var pointLit = lighting.PointLightReaches(bounds) ? ShaderFeatures.PointLit : 0;
-            Add(view, new SurfaceDraw
+
+            // Floors hide nothing and are the costliest to paint, so they go when most of them is covered.
+            var isFloor = bounds.Max.Y < view.Eye.Y - 1;
+            Add(bounds.DistanceTo(view.Eye) + (isFloor ? FloorPenalty : 0), new SurfaceDraw
             {
                 Source = shown,
                 Geometry = scenery.Batches[i],
@@ -115,8 +138,8 @@ internal sealed class SurfaceList(SceneResources resources)
             return;
         }
 
-        if (share < CoarseShare && mesh.Coarsen() is { IsCompleted: true, Result: var coarse })
-            (mesh, copy) = (coarse, resources.Get(coarse));
+        mesh = CoarseEnough(mesh, share);
+        copy = resources.Get(mesh);
 
         // Pictures are small, and each shader that they can do without is one less to compile.
         var shape = (jointed ? ShaderFeatures.Jointed : 0) | (view.IsPicture ? ShaderFeatures.Glossy : 0);
@@ -124,7 +147,11 @@ internal sealed class SurfaceList(SceneResources resources)
         for (var slot = 0; slot < mesh.Slots.Length; slot++)
         {
             var material = Material.ForSlot(shown.Materials, slot);
-            Add(view, new SurfaceDraw
+            var features = FeaturesOf(material) | shape;
+
+            // Small things go last and by their shaders, since changing those costs more than their pixels.
+            var isSmall = share < SmallShare && material.IsSolid;
+            Add(isSmall ? SmallPenalty + (int)features : bounds.DistanceTo(view.Eye), new SurfaceDraw
             {
                 Source = shown,
                 Geometry = copy.Geometry,
@@ -132,7 +159,7 @@ internal sealed class SurfaceList(SceneResources resources)
                 IndexCount = mesh.Slots[slot].Length,
                 Material = material,
                 Texture = resources.Textures.Get(material.Texture),
-                Features = FeaturesOf(material) | shape,
+                Features = features,
                 Pose = firstRow.._poseRows.Count,
                 Bounds = bounds,
                 Whole = copy.IndexCount < OcclusionTests.WorthAsking ? null : shown,
@@ -159,11 +186,12 @@ internal sealed class SurfaceList(SceneResources resources)
         return pose;
     }
 
-    // Floors hide nothing and are the costliest to paint, so they go last, when most of them is covered.
-    private void Add(in View view, in SurfaceDraw draw)
+    private void Add(float distance, in SurfaceDraw draw)
     {
-        var floorPenalty = draw.Scenery is not null && draw.Bounds.Max.Y < view.Eye.Y - 1 ? 1000 : 0;
-        _order.Add((draw.Bounds.DistanceTo(view.Eye) + floorPenalty, _draws.Count));
+        if (draw.IndexCount == 0)
+            return;
+
+        _order.Add((distance, _draws.Count));
         _draws.Add(draw);
     }
 }
