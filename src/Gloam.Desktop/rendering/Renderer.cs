@@ -52,6 +52,7 @@ internal sealed class Renderer : IDisposable
     {
         _resources.Lavish = HasPowerToSpare && Display.Quality >= LeastLavishQuality;
         SceneryView.Appearing ??= scenery => _resources.Prepare(scenery);
+        _resources.TakeInMeshes();
         _pictures.BeginFrame();
         _textures.Patient = WaitsForPictures;
         if (Camera.Main is { } camera)

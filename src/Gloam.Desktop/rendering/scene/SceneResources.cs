@@ -10,6 +10,7 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new();
     private readonly GpuCache<Scenery, GpuScenery> _sceneries = new(SceneryIdleLimit);
+    private readonly List<Task<Mesh>> _coarsening = [];
     private readonly uint _viewBuffer = context.Gl.GenBuffer();
 
     public GL Gl { get; } = context.Gl;
@@ -27,6 +28,31 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
 
     public GpuMesh Get(Mesh mesh) =>
         _meshes.TryGet(mesh, out var copy) ? copy : _meshes.Add(mesh, new GpuMesh(Gl, mesh));
+
+    /// <summary>A coarser mesh, or null while it is being made.</summary>
+    public Mesh? Coarsen(Mesh mesh, int cellsAcross)
+    {
+        var coarse = mesh.Coarsen(cellsAcross);
+        if (coarse.IsCompleted)
+            return coarse.Result;
+
+        if (!_coarsening.Contains(coarse))
+            _coarsening.Add(coarse);
+        return null;
+    }
+
+    /// <summary>Uploads the coarse meshes that have been made since the last picture.</summary>
+    public void TakeInMeshes()
+    {
+        for (var i = _coarsening.Count - 1; i >= 0; i--)
+        {
+            if (!_coarsening[i].IsCompleted)
+                continue;
+
+            Get(_coarsening[i].Result);
+            _coarsening.RemoveAt(i);
+        }
+    }
 
     /// <summary>Starts to bake a scenery and to paint its textures in the background.</summary>
     public Task<BakedScenery> Prepare(Scenery scenery) => scenery.Bake(textures.Prepare);

@@ -10,8 +10,8 @@ internal sealed class SurfaceList(SceneResources resources)
     private const float SmallestShare = 0.002f;
     private const float SkylineSlope = 0.05f;
 
-    /// <summary>A distant model loses the detail that takes less of the picture's height than this.</summary>
-    private const float FinestDetail = 1f / 320;
+    /// <summary>A distant model loses the detail that is fewer pixels across than this.</summary>
+    private const float FinestDetail = 2.25f;
 
     /// <summary>A model that takes less of the picture's height than this hides next to nothing.</summary>
     private const float SmallShare = 0.15f;
@@ -75,12 +75,12 @@ internal sealed class SurfaceList(SceneResources resources)
         | (material.Blend == Blend.Cutout ? ShaderFeatures.Cutout : 0)
         | (material.IsSolid ? 0 : ShaderFeatures.Blended);
 
-    private static Mesh CoarseEnough(Mesh mesh, float share)
+    private Mesh CoarseEnough(Mesh mesh, float pixels)
     {
         foreach (var cells in CellsOfCoarseMeshes)
         {
-            if (share < cells * FinestDetail && mesh.Coarsen(cells) is { IsCompleted: true } coarse)
-                return coarse.Result;
+            if (pixels < cells * FinestDetail && resources.Coarsen(mesh, cells) is { } coarse)
+                return coarse;
         }
 
         return mesh;
@@ -138,7 +138,7 @@ internal sealed class SurfaceList(SceneResources resources)
             return;
         }
 
-        mesh = CoarseEnough(mesh, share);
+        mesh = view.IsPicture ? mesh : CoarseEnough(mesh, share * view.Height);
         copy = resources.Get(mesh);
 
         // Pictures are small, and each shader that they can do without is one less to compile.
