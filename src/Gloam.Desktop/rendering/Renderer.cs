@@ -55,6 +55,7 @@ internal sealed class Renderer : IDisposable
         _resources.TakeInMeshes();
         _pictures.BeginFrame();
         _textures.Patient = WaitsForPictures;
+        _interface.Prepare();
         if (Camera.Main is { } camera)
         {
             DrawWorld(camera);
@@ -85,20 +86,26 @@ internal sealed class Renderer : IDisposable
     private void DrawWorld(Camera main)
     {
         _stage.CollectWorld();
-        if (IsNewPlace())
+        var isNewPlace = IsNewPlace();
+        if (isNewPlace)
             PrepareTextures();
-        _rehearsal.Advance();
+
+        // Behind a loading window the world is drawn only to have all of it ready.
+        var isRehearsing = _rehearsal.Advance();
+        var covers = isNewPlace || isRehearsing ? null : _interface.Covers;
+        if (covers is { HideEverything: true })
+            return;
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (_resources.Lavish)
             _smooth.Bind(Display.Width, Display.Height);
 
         var atmosphere = _stage.Atmosphere ?? PlainDay;
-        _scene.Draw(_stage, atmosphere, View.Through(main), withSky: true);
+        _scene.Draw(_stage, atmosphere, View.Through(main), withSky: true, covers);
         foreach (var camera in Roster<Camera>.Members)
         {
             if (camera.IsOverlay)
-                _scene.Draw(_stage, atmosphere, View.Through(camera), withSky: false);
+                _scene.Draw(_stage, atmosphere, View.Through(camera), withSky: false, covers);
         }
 
         if (_resources.Lavish)
@@ -124,6 +131,5 @@ internal sealed class Renderer : IDisposable
             _textures.Prepare(material.Texture);
         foreach (var flat in _stage.Flats)
             _textures.Prepare((flat as SpriteView)?.Sprite?.Texture);
-        _interface.Prepare();
     }
 }

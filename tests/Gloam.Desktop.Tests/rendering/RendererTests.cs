@@ -148,6 +148,45 @@ public sealed class RendererTests : IDisposable
         AssertColor(Green, Draw()[Middle, Middle]);
     }
 
+    [DisplayFact]
+    public void The_world_is_left_out_only_behind_a_panel_that_hides_it()
+    {
+        var wall = Scene.Add(Cube(Red, new(0, 0, 2)));
+        wall.LocalScale = new(9, 9, 1);
+        var panel = Scene.Add("Canvas").Add(new UiCanvas()).Owner.AddChild("Panel")
+            .Add(new UiImage { Shape = new UiShape { Radius = 400 }, Color = Blue });
+        panel.Rect.Stretch();
+
+        AssertColor(Blue, Draw()[Middle, Middle]);
+        wall.Find<MeshView>()!.Materials = [new Material { Color = Green, Glow = 1 }];
+        AssertColor(Green, Draw()[3, 3]);
+
+        panel.Shape = UiShape.Plain;
+        AssertColor(Blue, Draw()[3, 3]);
+        panel.Color = Blue.WithAlpha(0.5f);
+        AssertColor(new(0, 0.5f, 0.5f), Draw()[Middle, Middle]);
+    }
+
+    [DisplayFact]
+    public void A_sprite_that_is_slow_to_paint_appears_late_rather_than_hold_the_picture_up()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        var slow = new Texture("Slow", 3, 2, () =>
+        {
+            mayFinish.Wait(TimeSpan.FromSeconds(10));
+            return new Pixels(3, 2, [.. Enumerable.Repeat(Green.Pack(), 6)]);
+        });
+        Scene.Add(Cube(Blue, new(0, 0, 3))).LocalScale = new(9, 9, 1);
+        Scene.Add("Sign").Add(new SpriteView { Sprite = new(slow) }).Owner.Position = Vector3.UnitZ;
+
+        _renderer.WaitsForPictures = false;
+        AssertColor(Blue, Draw()[Middle, Middle]);
+
+        mayFinish.Set();
+        _renderer.WaitsForPictures = true;
+        AssertColor(Green, Draw()[Middle, Middle]);
+    }
+
     private static SceneObject Cube(Color color, Vector3 at)
     {
         var cube = new SceneObject("Cube") { LocalPosition = at };

@@ -43,11 +43,12 @@ internal static class FirstRun
 
     private static List<Figure> MeasureInNewProcess()
     {
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [typeof(FirstRun).Assembly.Location, CommandName])
+        var command = new ProcessStartInfo("dotnet", [typeof(FirstRun).Assembly.Location, CommandName])
         {
             RedirectStandardOutput = true,
             Environment = { ["MESA_SHADER_CACHE_DISABLE"] = "true" },
-        })!;
+        };
+        using var process = Process.Start(command)!;
         var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
         if (process.ExitCode != 0)

@@ -27,19 +27,21 @@ internal sealed class InterfacePass : IDisposable
 
     public GlyphAtlas Glyphs { get; }
 
-    /// <summary>Starts painting all the pictures that are on screen at once, in the background.</summary>
+    public Covers Covers { get; } = new();
+
+    /// <summary>Lists what is to be drawn, and starts painting all its pictures at once, in the background.</summary>
     public void Prepare()
     {
         UiFonts.Measurer = Fonts.Shared;
         _list.Collect();
+        Covers.Find(_list.Items);
         foreach (ref readonly var item in _list.Items)
             _textures.Prepare((item.Graphic as UiImage)?.Sprite?.Texture);
     }
 
-    /// <summary>Leaves depth testing and culling off, and premultiplied blending on.</summary>
+    /// <summary>Draws what was prepared. Leaves depth testing and culling off, and premultiplied blending on.</summary>
     public void Draw()
     {
-        Prepare();
         var items = _list.Items;
         var scale = UiScreen.Scale;
 
@@ -51,7 +53,11 @@ internal sealed class InterfacePass : IDisposable
         SetState();
         _batch.Begin(UiScreen.Pixels, Glyphs.Handle);
         for (var i = 0; i < items.Length; i++)
-            Paint(items[i].Graphic, items[i].Pose, _pictures[i], scale);
+        {
+            if (Covers.Count == 0 || !Covers.Hide(items[i].Pose, i))
+                Paint(items[i].Graphic, items[i].Pose, _pictures[i], scale);
+        }
+
         _batch.Flush();
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindVertexArray(0);

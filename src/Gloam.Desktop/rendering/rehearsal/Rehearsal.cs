@@ -21,8 +21,10 @@ internal sealed class Rehearsal(SceneResources resources, Stage stage, Interface
     private static bool IsLoading => Interface.Instance.Exists() && Interface.Instance.Windows.Loading.Opened;
 
     /// <summary>Call once for each picture, when the stage has been collected.</summary>
-    public void Advance()
+    /// <returns>Whether the stage may now hold a stand-in.</returns>
+    public bool Advance()
     {
+        var hadSteps = _steps.Count > 0;
         var isLoading = IsLoading;
         if (!_hasBegun)
             PlanMenu();
@@ -34,6 +36,7 @@ internal sealed class Rehearsal(SceneResources resources, Stage stage, Interface
             WriteOneLabel();
 
         (_hasBegun, _wasLoading) = (true, isLoading);
+        return hadSteps;
     }
 
     private void PlanMenu()

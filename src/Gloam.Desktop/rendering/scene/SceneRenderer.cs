@@ -30,7 +30,7 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Draws into the framebuffer that is bound. Without a sky, what was there stays as background.</summary>
-    public void Draw(Stage stage, Atmosphere atmosphere, View view, bool withSky)
+    public void Draw(Stage stage, Atmosphere atmosphere, View view, bool withSky, Covers? covers = null)
     {
         var framebuffer = (uint)_gl.GetInteger(GLEnum.DrawFramebufferBinding);
 
@@ -51,6 +51,8 @@ internal sealed class SceneRenderer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(0, 0, (uint)view.Width, (uint)view.Height);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (covers is not null)
+            BlockOut(covers);
 
         // Waiting for an answer costs a graphics card more than drawing what is hidden.
         var tests = _resources.IsSoftware && !view.IsOverlay && !view.IsPicture ? _occlusion : null;
@@ -87,6 +89,21 @@ internal sealed class SceneRenderer : IDisposable
         _occlusion.Dispose();
         _sky.Dispose();
         _quads.Dispose();
+    }
+
+    /// <summary>Marks pixels as nearer than anything, so that none of them is shaded.</summary>
+    private void BlockOut(Covers covers)
+    {
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.ClearDepth(0);
+        for (var i = 0; i < covers.Count; i++)
+        {
+            _gl.Scissor((int)covers[i].Min.X, (int)covers[i].Min.Y, (uint)covers[i].Size.X, (uint)covers[i].Size.Y);
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+
+        _gl.ClearDepth(1);
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     private void SetSolidState()

@@ -78,7 +78,7 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
             BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);
     }
 
-    /// <summary>A software renderer sorts triangles on this thread and paints on the others, once told to begin.</summary>
+    /// <summary>A software renderer sorts triangles on this thread and, once told to, paints on others.</summary>
     public void StartPainting()
     {
         if (IsSoftware)

@@ -6,7 +6,7 @@ namespace Gloam.Engine;
 public sealed class UiDrawList
 {
     /// <summary>Shadows and overflowing text may show although their rectangle is out of sight.</summary>
-    private const float Overhang = 48;
+    public const float Overhang = 48;
 
     private readonly List<UiDrawItem> _items = [];
 
