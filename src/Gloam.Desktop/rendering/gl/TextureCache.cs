@@ -8,6 +8,9 @@ internal sealed class TextureCache(GlContext context, TexturePainter? painter = 
 {
     private const int LeastPixelsOfBackdrop = 900_000;
 
+    /// <summary>Once so many have been uploaded for one picture, whatever can wait does.</summary>
+    private const int PixelsPerPicture = 250_000;
+
     private readonly TexturePainter _painter = painter ?? new();
     private readonly GpuCache<Texture, GpuTexture> _shared = new();
     private readonly GpuCache<Texture, GpuTexture> _ofPlaces = new();
@@ -15,6 +18,8 @@ internal sealed class TextureCache(GlContext context, TexturePainter? painter = 
 
     // It has mipmaps like the pictures that it stands for, or it would need a shader of its own.
     private readonly GpuTexture _clear = new(context.Gl, Mipmaps.Of(new Pixels(2, 2)), repeats: false, blended: false);
+
+    private int _pixelsUploaded;
 
     /// <summary>Counts every texture as ready, however long painting it holds up the frame.</summary>
     public bool Patient { get; set; }
@@ -33,6 +38,7 @@ internal sealed class TextureCache(GlContext context, TexturePainter? painter = 
             return known.Handle;
 
         var mipmaps = _painter.Take(texture);
+        _pixelsUploaded += mipmaps[0].Data.Length;
         var copy = new GpuTexture(context.Gl, mipmaps, texture.Repeats, blended: !context.IsSoftware);
         return CacheOf(texture).Add(texture, copy).Handle;
     }
@@ -49,7 +55,7 @@ internal sealed class TextureCache(GlContext context, TexturePainter? painter = 
             return true;
 
         _painter.Start(texture);
-        return _painter.HasFinished(texture);
+        return _painter.HasFinished(texture) && _pixelsUploaded < PixelsPerPicture;
     }
 
     /// <summary>Starts painting a texture in the background, before it comes into view; on any thread.</summary>
@@ -59,8 +65,10 @@ internal sealed class TextureCache(GlContext context, TexturePainter? painter = 
             _painter.Start(texture);
     }
 
+    /// <summary>Call once at the end of each picture.</summary>
     public void FreeUnused()
     {
+        _pixelsUploaded = 0;
         _shared.FreeUnused();
         _ofPlaces.FreeUnused();
     }

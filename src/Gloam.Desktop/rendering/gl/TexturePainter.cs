@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Gloam.Desktop;
 
-/// <summary>Paints textures with premultiplied alpha, beforehand if asked. It needs no context and no one thread.</summary>
+/// <summary>Paints textures with premultiplied alpha, beforehand if asked. On any thread, without a context.</summary>
 internal sealed class TexturePainter
 {
     private readonly ConditionalWeakTable<Texture, Task<List<Pixels>>> _painting = [];

@@ -14,16 +14,23 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     public static Viewpoint Framing(IReadOnlyList<Vector3> points, Vector3 direction, float aspect, float fill)
     {
         const float FieldOfView = 22;
+        const float LeastDistance = 0.01f;
 
         var rotation = Rotations.Looking(direction);
         var toView = Quaternion.Conjugate(rotation);
-        var seen = points.Select(point => toView.Apply(point)).DefaultIfEmpty().ToList();
-        var bounds = seen.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+        var bounds = points.Count == 0 ? default : Bounds.Empty;
+        for (var i = 0; i < points.Count; i++)
+            bounds = bounds.Including(toView.Apply(points[i]));
+
         var slope = MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree) * fill;
-        var distance = seen
-            .Select(point => point - bounds.Centre)
-            .Max(offset => MathF.Max(MathF.Abs(offset.X) / aspect, MathF.Abs(offset.Y)) / slope - offset.Z);
-        distance = MathF.Max(distance, 0.01f);
+        var distance = LeastDistance;
+        for (var i = 0; i < points.Count; i++)
+        {
+            var offset = toView.Apply(points[i]) - bounds.Centre;
+            var needed = MathF.Max(MathF.Abs(offset.X) / aspect, MathF.Abs(offset.Y)) / slope - offset.Z;
+            distance = MathF.Max(distance, needed);
+        }
+
         return new Viewpoint(rotation.Apply(bounds.Centre - Vector3.UnitZ * distance), rotation, FieldOfView)
         {
             Near = distance / 20,
