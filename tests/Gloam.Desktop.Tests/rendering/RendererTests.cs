@@ -151,6 +151,7 @@ public sealed class RendererTests : IDisposable
     [DisplayFact]
     public void The_world_is_left_out_only_behind_a_panel_that_hides_it()
     {
+        Display.PostProcessing = false;
         var wall = Scene.Add(Cube(Red, new(0, 0, 2)));
         wall.LocalScale = new(9, 9, 1);
         var panel = Scene.Add("Canvas").Add(new UiCanvas()).Owner.AddChild("Panel")
