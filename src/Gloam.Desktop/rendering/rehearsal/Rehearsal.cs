@@ -43,10 +43,15 @@ internal sealed class Rehearsal(SceneResources resources, Stage stage, Interface
     {
         foreach (var model in StandIns.Models(glosses: 1))
             _steps.Enqueue(() => Hang(new ModelPicture(model.Name, PictureSize, PictureSize) { Subject = model }));
-        _steps.Enqueue(() => Hang(
-            new TemplatePicture("Stand-in", PictureSize, PictureSize, () => StandIns.Model(Material.Plain, false))));
+
+        // Making a rendered picture's mipmaps takes shaders too, again by its sides.
         foreach (var texture in StandIns.Textures)
+        {
+            _steps.Enqueue(() => Hang(new TemplatePicture(
+                texture.Name, texture.Width, texture.Height, () => StandIns.Model(Material.Plain, jointed: false))));
             _steps.Enqueue(() => Hang(texture));
+        }
+
         _steps.Enqueue(() => canvases.Rehearse(QuadFeatures.Shape | QuadFeatures.Sweeps));
     }
 
