@@ -10,9 +10,18 @@ namespace Gloam.Desktop;
 internal static class Housekeeping
 {
     private const int MostHeapsOption = -8;
+    private const int LargeBlockOption = -3;
+    private const int LargeBlockBytes = 256 << 10;
 
-    /// <summary>Makes threads that start from now on share the heaps there are, and so reuse each other's.</summary>
-    public static void ShareHeaps() => AskCLibrary(() => SetHeapOption(MostHeapsOption, 1));
+    /// <summary>
+    /// Makes threads that start from now on share the heaps there are, and so reuse each other's, and keeps large
+    /// blocks off those heaps, so that they go back to the system when they are freed.
+    /// </summary>
+    public static void ShareHeaps()
+    {
+        AskCLibrary(() => SetHeapOption(MostHeapsOption, 1));
+        AskCLibrary(() => SetHeapOption(LargeBlockOption, LargeBlockBytes));
+    }
 
     /// <summary>Gives unused memory back. It holds up a frame, so it is for when nobody is playing.</summary>
     public static void ReleaseMemory()

@@ -25,7 +25,8 @@ public sealed class ResourceTests
 
         // A text in the code is a whole path, or the part before a name or a number that is filled in.
         var inCode = TextsIn(typeof(Level).Assembly).Concat(TextsIn(typeof(GameContent).Assembly))
-            .Where(text => folders.Any(text.StartsWith));
+            .Where(text => folders.Any(text.StartsWith))
+            .Select(text => text.Replace(".svg", ""));
         Assert.All(inCode, text =>
             Assert.Contains(paths, path => text[^1] is '/' or '_' ? path.StartsWith(text) : path == text));
         Assert.All(paths, path => (Assets.Load<object>(path) as Template)?.Build());

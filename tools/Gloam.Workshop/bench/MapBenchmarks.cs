@@ -60,6 +60,11 @@ internal sealed class MapBenchmarks(Func<string, bool> isWanted) : IDisposable
             SandboxCrowd.Build(game, SandboxPieces);
 
         var (steps, frames, bytes) = Play(game);
+
+        // A player gets to the next map by way of the menu, where the last one's graphics are freed.
+        game.Windows.Respawn.Menu();
+        game.Step();
+        Draw();
         ThrowIfFailed(game, map);
 
         double[] values =
