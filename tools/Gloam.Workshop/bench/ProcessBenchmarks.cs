@@ -11,7 +11,7 @@ internal static class ProcessBenchmarks
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>The median of several first launches of the real executable, from its start to its first picture.</summary>
+    /// <summary>The median of several first launches of the real executable, up to its first picture.</summary>
     public static Benchmark Start => new("menu.start_ms", () =>
         Enumerable.Range(0, Launches).Select(_ => LaunchOnce().TotalMilliseconds).Order().ElementAt(Launches / 2));
 
