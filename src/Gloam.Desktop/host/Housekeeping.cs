@@ -12,6 +12,8 @@ internal static class Housekeeping
     private const int MostHeapsOption = -8;
     private const int LargeBlockOption = -3;
     private const int LargeBlockBytes = 256 << 10;
+    private const int SpareRoomOption = -1;
+    private const int SpareRoomBytes = 24 << 20;
 
     /// <summary>
     /// Makes threads that start from now on share the heaps there are, and so reuse each other's, and keeps large
@@ -21,6 +23,9 @@ internal static class Housekeeping
     {
         AskCLibrary(() => SetHeapOption(MostHeapsOption, 1));
         AskCLibrary(() => SetHeapOption(LargeBlockOption, LargeBlockBytes));
+
+        // Without spare room the heap would shrink and grow again with every busy picture, which stutters.
+        AskCLibrary(() => SetHeapOption(SpareRoomOption, SpareRoomBytes));
     }
 
     /// <summary>Gives unused memory back. It holds up a frame, so it is for when nobody is playing.</summary>
