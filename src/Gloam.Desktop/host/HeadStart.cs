@@ -14,6 +14,7 @@ internal sealed class HeadStart
         _ = Task.Run(() => GameContent.Catalog.Find(Configuration.ResourcePath));
         _ = Task.Run(SvgArt.WarmUp);
         _ = Task.Run(() => (Fonts.Shared, CloudNoise.Texels));
+        _ = Task.Run(Showcase.Make);
         Settings = Task.Run(() => SettingsFile.Read());
     }
 

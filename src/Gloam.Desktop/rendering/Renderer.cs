@@ -92,7 +92,7 @@ internal sealed class Renderer : IDisposable
 
         // Behind a loading window the world is drawn only to have all of it ready.
         var isRehearsing = _rehearsal.Advance();
-        var covers = isNewPlace || isRehearsing ? null : _interface.Covers;
+        var covers = isNewPlace ? null : isRehearsing ? _rehearsal.Covers : _interface.Covers;
         if (covers is { HideEverything: true })
             return;
 

@@ -8,6 +8,7 @@ internal sealed class TimedGame : HeadlessGame
 {
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(Clock.FrameSeconds);
 
+    private readonly HeadStart _headStart = new();
     private readonly GlContext _context = GlContext.Offscreen(WindowSize.Default.Width, WindowSize.Default.Height);
     private readonly List<double> _milliseconds = [];
     private readonly Renderer _renderer;
@@ -15,7 +16,7 @@ internal sealed class TimedGame : HeadlessGame
     public TimedGame()
         : base(seed: 1, TimeProvider.System)
     {
-        _renderer = new Renderer(_context);
+        _renderer = new Renderer(_context, _headStart.Textures);
         LaunchWithConsent(() => Display.Resize(WindowSize.Default.Width, WindowSize.Default.Height));
     }
 

@@ -50,6 +50,13 @@ internal static class WeaponLooks
         }
     }
 
+    /// <summary>Makes each weapon's model, which is shared from then on.</summary>
+    public static void MakeModels()
+    {
+        foreach (var look in Looks.Values)
+            _ = look.Model;
+    }
+
     /// <summary>A weapon in the finish that it is sold in, about the middle of its grip.</summary>
     public static SceneObject Build(Loot.Type weapon) => Looks[weapon].Model.BuildDisplay(Looks[weapon].Plain);
 

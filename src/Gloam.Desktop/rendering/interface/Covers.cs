@@ -8,6 +8,15 @@ internal sealed class Covers
 
     private readonly List<(UiBox Box, int Item)> _covers = [];
 
+    /// <summary>One pixel in a corner, which hides nothing but is cleared the way a panel's part is.</summary>
+    public static Covers StandIn { get; } = new(new UiBox(Vector2.Zero, Vector2.One));
+
+    public Covers()
+    {
+    }
+
+    private Covers(UiBox box) => _covers.Add((box, int.MaxValue));
+
     public int Count => _covers.Count;
 
     public bool HideEverything => Hide(new UiBox(Vector2.Zero, UiScreen.Pixels), item: -1);

@@ -18,6 +18,9 @@ internal sealed class Rehearsal(SceneResources resources, Stage stage, Interface
     private bool _hasBegun;
     private bool _wasLoading;
 
+    /// <summary>What the interface is to hide in the picture of a stand-in; null for nothing.</summary>
+    public Covers? Covers { get; private set; }
+
     private static bool IsLoading => Interface.Instance.Exists() && Interface.Instance.Windows.Loading.Opened;
 
     /// <summary>Call once for each picture, when the stage has been collected.</summary>
@@ -26,6 +29,7 @@ internal sealed class Rehearsal(SceneResources resources, Stage stage, Interface
     {
         var hadSteps = _steps.Count > 0;
         var isLoading = IsLoading;
+        Covers = null;
         if (!_hasBegun)
             PlanMenu();
         else if (isLoading && !_wasLoading)
@@ -53,6 +57,9 @@ internal sealed class Rehearsal(SceneResources resources, Stage stage, Interface
         }
 
         _steps.Enqueue(() => canvases.Rehearse(QuadFeatures.Shape | QuadFeatures.Sweeps));
+
+        // Clearing only a part of the picture, behind the first panel that hides the world, takes a shader too.
+        _steps.Enqueue(() => Covers = Covers.StandIn);
     }
 
     private void PlanMatch()
