@@ -75,18 +75,21 @@ public sealed class AM_Analytics : Component
 
     private void GameStart(int count) => Report("game_start", ("count", count));
 
-    private void LevelStart(int level, Configuration.PlayerType side)
-    {
-        Report("level_start", ("level", level), ("playerType", side.ToString()));
-        Service.SendBufferedEvents();
-        time = Clock.RealNow;
-    }
+    private void LevelStart(int level, Configuration.PlayerType side) => Report(
+        "level_start",
+        afterReport: () =>
+        {
+            Service.SendBufferedEvents();
+            time = Clock.RealNow;
+        },
+        ("level", level),
+        ("playerType", side.ToString()));
 
-    private void LevelComplete(Analytics.LevelCompleteData won)
-    {
-        Report("level_complete", ("level", won.Level), ("time_spent", TimeSpent));
-        Service.SendBufferedEvents();
-    }
+    private void LevelComplete(Analytics.LevelCompleteData won) => Report(
+        "level_complete",
+        afterReport: Service.SendBufferedEvents,
+        ("level", won.Level),
+        ("time_spent", TimeSpent));
 
     private void LevelFail(Analytics.LevelFailData lost) =>
         Report("level_fail", ("level", lost.Level), ("reason", lost.Reason), ("time_spent", TimeSpent));
@@ -125,12 +128,18 @@ public sealed class AM_Analytics : Component
 
     private void TotalPlaytime(int minutes) => Report("total_playtime", ("minutes_total", minutes));
 
-    private void Report(string eventName, params ReadOnlySpan<(string Key, object Value)> parameters)
+    private void Report(string eventName, params ReadOnlySpan<(string Key, object Value)> parameters) =>
+        Report(eventName, afterReport: null, parameters);
+
+    /// <param name="afterReport">Runs between the report and its line in the log.</param>
+    private void Report(
+        string eventName, Action? afterReport, params ReadOnlySpan<(string Key, object Value)> parameters)
     {
         data = Analytics.DefaultData;
         foreach (var (key, value) in parameters)
             data[key] = value;
         Service.ReportEvent(eventName, data);
+        afterReport?.Invoke();
         Log(eventName, data);
     }
 }

@@ -5,6 +5,7 @@ namespace Kestrow.Brasswick;
 /// <summary>A gun in the player's hands, which launches physical projectiles from the camera.</summary>
 public sealed class Weapon : WeaponBehaviour
 {
+    // Cleaned up like every other sound, or each reload would leave its speaker in the scene for good.
     private static readonly AudioSettings ReloadSound = new(volume: 1, spatialBlend: 0, automaticCleanup: true);
 
     internal string weaponName = "";
@@ -115,6 +116,9 @@ public sealed class Weapon : WeaponBehaviour
 
     public override void FillAmmunition(int amount)
     {
+        if (magazineBehaviour is null)
+            return;
+
         int capacity = GetAmmunitionTotal();
         ammunitionCurrent = amount == 0 ? capacity : Math.Clamp(ammunitionCurrent + amount, 0, capacity);
     }
