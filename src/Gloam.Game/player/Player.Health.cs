@@ -56,6 +56,8 @@ public sealed partial class Player
         _cameraAnimator.Enabled = false;
         SetCameraView();
         Teleport(point);
+
+        // A respawn must not keep the speed of the fall or run that ended in death.
         CharacterMovement.Halt();
         CharacterCore.HoldingButtonAim = false;
         ShowHands(true);

@@ -22,6 +22,7 @@ public sealed class PortalTeleport : Component
         if (other.Tag != Tags.Player || _fired)
             return;
 
+        // A second touch while the screen fades would load the scene twice.
         _fired = true;
         StartRoutine(LoadScene());
     }

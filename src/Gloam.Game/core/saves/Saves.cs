@@ -34,6 +34,8 @@ public static partial class Saves
     public static void Save()
     {
         State.WritePreferences();
+
+        // A quit may come before the end of the frame, which is when changed preferences are written otherwise.
         Preferences.Flush();
         State.File.Write(Data);
     }

@@ -15,6 +15,7 @@ public sealed class FB_Analytics : Component
 
     protected override void OnFocusChanged(bool hasFocus)
     {
+        // Only the activation is repeated: another subscription would report every level once more.
         if (hasFocus)
             Activate();
     }

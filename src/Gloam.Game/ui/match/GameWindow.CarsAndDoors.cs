@@ -29,6 +29,8 @@ public sealed partial class GameWindow
 
         Player.GetInCar(_lastCar);
         ShowGetInCarButton(false, null);
+
+        // No door is opened from the driver's seat.
         ShowDoorButton(null, false);
         ShowDrivingControls(true);
     }

@@ -52,6 +52,8 @@ public sealed partial class GameWindow : WindowCore
         UpdateWeapon();
         ChangeMoveToolColor(canMove: false, force: false);
         ShowDoorButton(null, false);
+
+        // A car left behind by a death or a respawn must not keep its button.
         ShowGetInCarButton(false, null);
         _constructRotationOn = false;
     }
