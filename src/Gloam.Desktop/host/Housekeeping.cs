@@ -13,7 +13,7 @@ internal static class Housekeeping
     private const int LargeBlockOption = -3;
     private const int LargeBlockBytes = 256 << 10;
     private const int SpareRoomOption = -1;
-    private const int SpareRoomBytes = 24 << 20;
+    private const int SpareRoomBytes = 8 << 20;
 
     /// <summary>
     /// Makes threads that start from now on share the heaps there are, and so reuse each other's, and keeps large
