@@ -16,6 +16,9 @@ internal sealed class Tidier(SceneResources resources)
         if (_picturesOfMatch == 0 && !windows.Loading.Opened)
             return;
 
+        // What the menu needs has been compiled by the time the first match loads.
+        resources.Shaders.KeepsNewShaders = false;
+
         // The loading window's first picture is shown before anything holds it up.
         _picturesOfMatch++;
         if (windows.Menu.Opened)
@@ -24,10 +27,11 @@ internal sealed class Tidier(SceneResources resources)
             Housekeeping.ReleaseMemory();
     }
 
-    // The next match is likely on the same map, so its textures stay.
+    // The next match is likely on the same map, so its shaders and textures stay.
     private void AfterMatch()
     {
         resources.FreeSceneriesNotShown();
+        resources.Shaders.KeepOnlyLast(_picturesOfMatch);
         resources.Textures.KeepOnlyLast(_picturesOfMatch);
         Housekeeping.ReleaseMemory();
         _picturesOfMatch = 0;

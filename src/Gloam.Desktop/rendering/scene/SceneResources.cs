@@ -89,6 +89,7 @@ internal sealed class SceneResources(GlContext context, TextureCache textures) :
     {
         _meshes.FreeUnused();
         _sceneries.FreeUnused();
+        Shaders.EndPicture();
     }
 
     public void FreeSceneriesNotShown() => _sceneries.KeepOnlyLast(pictures: 1);
