@@ -1,6 +1,9 @@
 namespace Gloam.Content;
 
-/// <summary>What the menus show in their cells and pictures: weapons, outfits and their stance, Gloamers' faces.</summary>
+/// <summary>
+/// What the menus show in their cells and pictures: weapons, outfits and their stance, Gloamers' faces, and the store's
+/// goods in order.
+/// </summary>
 public static class Showcase
 {
     private const string Faces = "gloamers/";
@@ -17,5 +20,9 @@ public static class Showcase
         _ = Gaits.AtEase;
         foreach (var path in GameContent.Catalog.Paths.Where(path => path.StartsWith(Faces, StringComparison.Ordinal)))
             _ = GameContent.Catalog.Find(path);
+
+        // The runtime compiles its sorting and filtering of the game's own value types when they are first used.
+        if (GameContent.Catalog.Find(Configuration.ResourcePath) is Configuration data)
+            _ = (StoreWindow.WeaponsOnSale(data), StoreWindow.SkinsOnSale(data));
     }
 }

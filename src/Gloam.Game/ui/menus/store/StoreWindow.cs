@@ -71,17 +71,18 @@ public sealed partial class StoreWindow : WindowCore
     {
         _itemsRoot.DestroyChilds();
         if (itemType == StoreItemCore.ItemType.Weapon)
-        {
-            var weapons = Data.GetStoreWeapons().OrderBy(weapon => weapon.Price).ToList();
-            FillGrid(weapons, Owned.BoughtWeapons.Count, Folder + "WeaponStoreItemAll", AddWeaponCell);
-        }
+            FillGrid(WeaponsOnSale(Data), Owned.BoughtWeapons.Count, Folder + "WeaponStoreItemAll", AddWeaponCell);
         else if (itemType == StoreItemCore.ItemType.Skins)
-        {
-            // The cheapest Gloamer of the roster is never on sale.
-            var skins = Data.Gloamers.OrderBy(skin => skin.Price).Skip(1).Where(skin => !skin.OnlySandbox).ToList();
-            FillGrid(skins, Owned.BoughtGloamerSkins.Skins.Count, Folder + "SkinsStoreItemAll", AddSkinCell);
-        }
+            FillGrid(SkinsOnSale(Data), Owned.BoughtGloamerSkins.Skins.Count, Folder + "SkinsStoreItemAll", AddSkinCell);
     }
+
+    /// <summary>The weapons of the store's first tab, the cheapest first.</summary>
+    internal static List<StoreWeaponPreset> WeaponsOnSale(Configuration data) =>
+        data.GetStoreWeapons().OrderBy(weapon => weapon.Price).ToList();
+
+    /// <summary>The Gloamers of the skins tab, the cheapest first. The cheapest of the roster is never on sale.</summary>
+    internal static List<GloamerInfoPreset> SkinsOnSale(Configuration data) =>
+        data.Gloamers.OrderBy(skin => skin.Price).Skip(1).Where(skin => !skin.OnlySandbox).ToList();
 
     public void GetFreeGold() => AdManager.Instance.ShowRewardedVideo("GetFreeGold", Callback_GetFreeGold);
 
