@@ -13,11 +13,10 @@ internal sealed class Tidier(SceneResources resources)
             return;
 
         var windows = Interface.Instance.Windows;
-        if (_picturesOfMatch == 0 && !windows.Loading.Opened)
+        var isInMenu = _picturesOfMatch == 0 && !windows.Loading.Opened;
+        resources.Shaders.KeepsNewShaders = isInMenu;
+        if (isInMenu)
             return;
-
-        // What the menu needs has been compiled by the time the first match loads.
-        resources.Shaders.KeepsNewShaders = false;
 
         // The loading window's first picture is shown before anything holds it up.
         _picturesOfMatch++;

@@ -12,14 +12,17 @@ public sealed class ShaderLibraryTests
         var idle = shaders.Use("surface", ShaderFeatures.Glossy);
         var used = shaders.Use("surface");
 
+        // The last use of one is exactly as many pictures back as are kept, that of the other one more.
         for (var picture = 0; picture < 3; picture++)
         {
-            shaders.Use("surface");
+            if (picture == 1)
+                shaders.Use("surface");
             shaders.EndPicture();
         }
 
         shaders.KeepOnlyLast(pictures: 2);
 
+        Assert.False(context.Gl.IsProgram(idle.Program));
         Assert.Same(menu, shaders.Use("surface", ShaderFeatures.Textured));
         Assert.Same(used, shaders.Use("surface"));
         Assert.NotSame(idle, shaders.Use("surface", ShaderFeatures.Glossy));

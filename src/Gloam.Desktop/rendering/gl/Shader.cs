@@ -8,25 +8,26 @@ internal sealed unsafe class Shader : IDisposable
     private const string Version = "#version 330 core\n";
 
     private readonly GL _gl;
-    private readonly uint _program;
     private readonly Dictionary<string, int> _locations = [];
 
     public Shader(GL gl, string vertexSource, string fragmentSource)
     {
         _gl = gl;
-        _program = gl.CreateProgram();
+        Program = gl.CreateProgram();
         var vertex = Attach(ShaderType.VertexShader, vertexSource);
         var fragment = Attach(ShaderType.FragmentShader, fragmentSource);
-        gl.LinkProgram(_program);
+        gl.LinkProgram(Program);
 
         // Only now are the stages freed.
-        gl.DetachShader(_program, vertex);
-        gl.DetachShader(_program, fragment);
-        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(_program)}");
+        gl.DetachShader(Program, vertex);
+        gl.DetachShader(Program, fragment);
+        if (gl.GetProgram(Program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(Program)}");
     }
 
-    public void Use() => _gl.UseProgram(_program);
+    public uint Program { get; }
+
+    public void Use() => _gl.UseProgram(Program);
 
     public void Set(string name, int value) => _gl.Uniform1(Find(name), value);
 
@@ -47,17 +48,17 @@ internal sealed unsafe class Shader : IDisposable
     /// <summary>Makes a uniform block, if the program has it, read the buffer at a binding point.</summary>
     public void BindBlock(string name, uint binding)
     {
-        var block = _gl.GetUniformBlockIndex(_program, name);
+        var block = _gl.GetUniformBlockIndex(Program, name);
         if (block != uint.MaxValue)
-            _gl.UniformBlockBinding(_program, block, binding);
+            _gl.UniformBlockBinding(Program, block, binding);
     }
 
-    public void Dispose() => _gl.DeleteProgram(_program);
+    public void Dispose() => _gl.DeleteProgram(Program);
 
     private int Find(string name)
     {
         if (!_locations.TryGetValue(name, out var location))
-            _locations[name] = location = _gl.GetUniformLocation(_program, name);
+            _locations[name] = location = _gl.GetUniformLocation(Program, name);
         return location;
     }
 
@@ -68,7 +69,7 @@ internal sealed unsafe class Shader : IDisposable
         _gl.CompileShader(stage);
         if (_gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"A {type} does not compile: {_gl.GetShaderInfoLog(stage)}");
-        _gl.AttachShader(_program, stage);
+        _gl.AttachShader(Program, stage);
         _gl.DeleteShader(stage);
         return stage;
     }

@@ -20,8 +20,8 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
     private long _picture;
 
     /// <summary>
-    /// Whether the shaders compiled from now on are kept for good. The menu's are: it draws its pictures seldom, and
-    /// a window must not wait for one of them.
+    /// Whether the shaders compiled from now on are kept for good, as the menu's are: it draws its pictures seldom,
+    /// and a window must not wait for one of them.
     /// </summary>
     public bool KeepsNewShaders { get; set; } = true;
 
