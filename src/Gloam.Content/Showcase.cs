@@ -9,7 +9,7 @@ public static class Showcase
     private const string Faces = "gloamers/";
 
     /// <summary>
-    /// Makes all of it, on any thread, since each piece is made once and shared. Made beforehand on another core, and
+    /// Makes the pieces, on any thread, since each is made once and shared. Made beforehand on another core, and
     /// with it the code that makes it compiled, it spares a window the frames that its first pictures would take.
     /// </summary>
     public static void Make()
@@ -20,9 +20,12 @@ public static class Showcase
         _ = Gaits.AtEase;
         foreach (var path in GameContent.Catalog.Paths.Where(path => path.StartsWith(Faces, StringComparison.Ordinal)))
             _ = GameContent.Catalog.Find(path);
-
-        // The runtime compiles its sorting and filtering of the game's own value types when they are first used.
-        if (GameContent.Catalog.Find(Configuration.ResourcePath) is Configuration data)
-            _ = (StoreWindow.WeaponsOnSale(data), StoreWindow.SkinsOnSale(data));
     }
+
+    /// <summary>
+    /// Puts the store's goods in order once, on any thread, for the runtime compiles its sorting and filtering of the
+    /// game's own value types when they are first used.
+    /// </summary>
+    public static void SortGoods(Configuration data) =>
+        _ = (StoreWindow.WeaponsOnSale(data), StoreWindow.SkinsOnSale(data));
 }

@@ -11,7 +11,11 @@ internal sealed class HeadStart
     public HeadStart()
     {
         _ = Task.Run(() => Lobby.Scenery.Bake(Textures.Start));
-        _ = Task.Run(() => GameContent.Catalog.Find(Configuration.ResourcePath));
+        _ = Task.Run(() =>
+        {
+            if (GameContent.Catalog.Find(Configuration.ResourcePath) is Configuration data)
+                Showcase.SortGoods(data);
+        });
         _ = Task.Run(SvgArt.WarmUp);
         _ = Task.Run(() => (Fonts.Shared, CloudNoise.Texels));
         _ = Task.Run(Showcase.Make);
