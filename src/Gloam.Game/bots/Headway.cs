@@ -10,7 +10,7 @@ internal struct Headway
     private Vector3 _mark;
     private float _markedAt;
 
-    /// <summary>Starts the count anew: for a new goal, and while the bot stands still on purpose.</summary>
+    /// <summary>Starts the count anew: for a walk to a new goal, and while the bot stands still on purpose.</summary>
     public void Reset(Vector3 position) => (_mark, _markedAt) = (position, Clock.Now);
 
     public bool IsStalled(Vector3 position)

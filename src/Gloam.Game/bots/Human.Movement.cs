@@ -21,11 +21,14 @@ public sealed partial class Human
     private float _moveSpeed;
     private Vector3 _lookTarget;
     private Headway _headway;
+    private Vector3? _strandedAt;
     private bool runFromGloamer;
     private bool needChangePoint;
 
     private bool PathStartsOnThisFloor =>
         _aiPath.Corners is [var first, ..] && MathF.Abs(first.Y - Owner.Position.Y) <= SameFloorHeight;
+
+    private bool IsStranded => _strandedAt is { } place && DistanceTo(place) <= PointReach;
 
     public bool RecalculatePath(Vector3 point)
     {
@@ -74,13 +77,16 @@ public sealed partial class Human
     private IEnumerable<Wait> Coroutine_MoveBetweenPoints()
     {
         runFromGloamer = false;
+        _strandedAt = null;
         yield return Wait.Until(static () => GameIsOn);
+        _headway.Reset(Owner.Position);
         while (true)
         {
             yield return Wait.While(() => IsDead);
 
-            // On a roof no path starts at the bot's height, so in the end it sets off along any.
-            var giveUpAt = Clock.Now + Headway.PatienceSeconds;
+            // On a roof no path starts at the bot's height, so in the end it sets off along any. It waits only once
+            // in a place: a Gloamer that it keeps noticing and losing would cut every walk short and hold it for good.
+            var giveUpAt = IsStranded ? Clock.Now : Clock.Now + Headway.PatienceSeconds;
             Vector3 point;
             bool canExit;
             do
@@ -92,9 +98,14 @@ public sealed partial class Human
             }
             while (CurrentLevel.ExperimentalHumanMoves && !canExit && Clock.Now < giveUpAt);
 
+            _strandedAt = canExit ? null : Owner.Position;
             needChangePoint = false;
-            _headway.Reset(Owner.Position);
-            while (DistanceTo(point) > PointReach && !needChangePoint && _aiPath.Corners.Length > 0)
+
+            // Only a walk gets a fresh count: a bot that keeps choosing where it stands, as in a corner that it
+            // flees into, has stalled.
+            if (SetsOffFor(point))
+                _headway.Reset(Owner.Position);
+            while (SetsOffFor(point) && !needChangePoint)
             {
                 for (var corner = 1; corner < _aiPath.Corners.Length && !needChangePoint; corner++)
                 {
@@ -111,6 +122,8 @@ public sealed partial class Human
                 yield return Wait.For(StartRoutine(Coroutine_Sidestep()));
         }
     }
+
+    private bool SetsOffFor(Vector3 point) => DistanceTo(point) > PointReach && _aiPath.Corners.Length > 0;
 
     // Every path from a roof or a nook starts out the same way, so a new point alone would not get the bot free.
     private IEnumerable<Wait> Coroutine_Sidestep()

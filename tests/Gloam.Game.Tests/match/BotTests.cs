@@ -179,6 +179,37 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void A_human_on_a_roof_gets_down_past_a_gloamer_that_it_keeps_noticing_and_losing()
+    {
+        using var game = TestGame.InQuietRound(MapType.Deathmatch);
+        game.Level._experimentalHumanMoves = true;
+        var roof = game.Player.Owner.Position + Vector3.UnitY * 4;
+        Scene.Add("Roof").Add(new BoxCollider { Centre = roof, Size = new Vector3(3, 0.2f, 3) });
+        var human = Wake(game.Level.Humans[0], roof + Vector3.UnitY * 0.2f);
+
+        // Its body is within sight of the roof but its feet are not, so the human takes it up at every look and
+        // drops it again at the next step.
+        var gloamer = Wake(game.Level.Gloamers[0], Ahead(game, 7.5f));
+        gloamer.StopAllRoutines();
+
+        game.WaitUntil(() => human.Owner.Position.Y < roof.Y - 2, limit: 20);
+    }
+
+    [Fact]
+    public void A_human_that_flees_into_a_corner_breaks_out_of_it()
+    {
+        using var game = TestGame.InQuietRound(MapType.Backrooms);
+        Navigation.Sample(new(100, 0, -100), 200, Navigation.AreaMask(NavAreas.Loot), out var corner);
+        var gloamer = Wake(game.Level.Gloamers[0], corner + new Vector3(-5, 0, 5));
+        gloamer.StopAllRoutines();
+        var human = Wake(game.Level.Humans[0], corner + new Vector3(-2, 0, 2));
+        game.WaitUntil(() => Vector3.Distance(corner, human.Owner.Position) < 1, limit: 5);
+
+        // Every way away from the Gloamer leads back into the corner.
+        game.WaitUntil(() => Vector3.Distance(corner, human.Owner.Position) > 2, limit: 10);
+    }
+
+    [Fact]
     public void Bots_whose_target_or_ground_is_gone_neither_hang_nor_fail()
     {
         using var game = TestGame.InRound();
