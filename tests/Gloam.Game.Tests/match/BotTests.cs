@@ -199,7 +199,7 @@ public sealed class BotTests
     public void A_human_that_flees_into_a_corner_breaks_out_of_it()
     {
         using var game = TestGame.InQuietRound(MapType.Backrooms);
-        Navigation.Sample(new(100, 0, -100), 200, Navigation.AreaMask(NavAreas.Loot), out var corner);
+        Assert.True(Navigation.Sample(new(100, 0, -100), 200, Navigation.AreaMask(NavAreas.Loot), out var corner));
         var gloamer = Wake(game.Level.Gloamers[0], corner + new Vector3(-5, 0, 5));
         gloamer.StopAllRoutines();
         var human = Wake(game.Level.Humans[0], corner + new Vector3(-2, 0, 2));
