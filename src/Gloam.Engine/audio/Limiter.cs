@@ -3,7 +3,7 @@ namespace Gloam.Engine;
 /// <summary>Turns the whole mix down, at once and for a moment, whenever it would clip.</summary>
 internal sealed class Limiter
 {
-    private const float Ceiling = 0.95f;
+    public const float Ceiling = 0.95f;
     private const float ReleasePerSample = 1 - 1 / (0.25f * SoundClip.SampleRate);
 
     // Longer than the lowest note's wave, so that the gain does not ride the wave itself.
@@ -12,8 +12,11 @@ internal sealed class Limiter
     private float _peak = Ceiling;
     private int _held;
 
+    public float Reduction { get; private set; }
+
     public void Apply(Span<Vector2> mix)
     {
+        float deepest = Ceiling;
         foreach (ref Vector2 frame in mix)
         {
             float level = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
@@ -30,6 +33,9 @@ internal sealed class Limiter
             if (level > _peak)
                 (_peak, _held) = (level, HoldSamples);
             frame *= Ceiling / _peak;
+            deepest = Math.Max(deepest, _peak);
         }
+
+        Reduction = 20 * MathF.Log10(deepest / Ceiling);
     }
 }

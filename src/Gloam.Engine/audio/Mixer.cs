@@ -29,6 +29,15 @@ public sealed class Mixer
 
     internal float Volume { get; set; } = 1;
 
+    /// <summary>For measuring a part of the mix: only the sources it accepts are heard, the rest are only steered.</summary>
+    internal Func<SoundSource, bool>? Monitor { get; set; }
+
+    /// <summary>Told of every clip that begins, for counting what plays.</summary>
+    internal Action<SoundSource, SoundClip>? Started { get; set; }
+
+    /// <summary>How far the mix was turned down during the last <see cref="Mix"/>, in decibels.</summary>
+    internal float GainReduction => _limiter.Reduction;
+
     /// <summary>Fills the buffer with the next samples, left and right in turn. Any thread may call it.</summary>
     public void Mix(Span<float> stereo)
     {
@@ -37,7 +46,7 @@ public sealed class Mixer
         lock (_voicesLock)
         {
             foreach (Voice voice in _voices)
-                voice.AddTo(frames);
+                voice.AddTo(frames, Monitor is null || voice.Source is null || Monitor(voice.Source));
             _limiter.Apply(frames);
         }
     }
@@ -47,6 +56,7 @@ public sealed class Mixer
         Playback playback = _spare.TryPop(out Playback? spare) ? spare : new Playback();
         playback.Begin(source, clip, volume, isOneShot);
         _playing.Add(playback);
+        Started?.Invoke(source, clip);
         return playback;
     }
 

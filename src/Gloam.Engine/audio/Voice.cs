@@ -15,6 +15,9 @@ internal sealed class Voice
 
     public Vector2 TargetGain { get; private set; }
 
+    /// <summary>Whose clip it plays, kept while it rings out.</summary>
+    public SoundSource? Source { get; private set; }
+
     public bool IsFree => _clip is null && Owner is null;
 
     public bool IsFadingOut { get; private set; }
@@ -26,6 +29,7 @@ internal sealed class Voice
     public void Start(Playback playback, Vector2 gain)
     {
         Owner = playback;
+        Source = playback.Source;
         playback.Voice = this;
         _clip = playback.Clip;
         _clip.WarmUp();
@@ -54,10 +58,10 @@ internal sealed class Voice
         IsFadingOut = true;
     }
 
-    public void AddTo(Span<Vector2> output)
+    public void AddTo(Span<Vector2> output, bool isHeard)
     {
         if (_clip is { IsReady: true })
-            Render(_clip.Samples, output);
+            Render(_clip.Samples, output, isHeard ? 1 : 0);
         else
             _gain = TargetGain * (_cursor == 0 ? 1 : 0);
 
@@ -65,7 +69,7 @@ internal sealed class Voice
             _clip = null;
     }
 
-    private void Render(float[] samples, Span<Vector2> output)
+    private void Render(float[] samples, Span<Vector2> output, float heard)
     {
         double cursor = _cursor;
         Vector2 gain = _gain;
@@ -85,7 +89,7 @@ internal sealed class Voice
             int index = (int)cursor;
             float next = index + 1 < samples.Length ? samples[index + 1] : Loops ? samples[0] : 0;
             gain += (TargetGain - gain) * GlidePerSample;
-            frame += gain * float.Lerp(samples[index], next, (float)(cursor - index));
+            frame += heard * gain * float.Lerp(samples[index], next, (float)(cursor - index));
             cursor += Pitch;
         }
 
