@@ -102,6 +102,7 @@ internal static class LootTemplates
             SpatialBlend = 1,
             MinDistance = 3,
             MaxDistance = 14,
+            Varies = true,
         });
         var sparkles = new ParticleStyle
         {

@@ -23,7 +23,7 @@ internal static class ImpactSounds
             Thump(0.12f, 170 + 40 * variant),
             Squelch(0.15f, [1900 + 500 * variant, 600]).Level(0.8f),
             Bubble(520 + 140 * variant).At(0.02f, 0.6f)).Drive(2));
-        bank.Variants("Explosion", 2, 2.4f, -10, variant => Explosion(depth: 46 - 8 * variant));
+        bank.Variants("Explosion", 3, 2.4f, -10, variant => Explosion(depth: 46 - 6 * variant));
         bank.Once("Debris", 0.4f, -21, () =>
             Mix(Knock(210), Clang(0.2f, 470).Level(0.4f), Knock(330).At(0.09f, 0.4f), Knock(400).At(0.16f, 0.2f)));
         bank.Once("TargetDown", 0.7f, -19, () =>

@@ -14,19 +14,21 @@ internal static class MatchRecording
 
     public static IEnumerable<Figure> Measure(string folder, IReadOnlyList<SoundBank.Entry> entries, TextWriter notes)
     {
-        using var game = new HeadlessGame(seed: 1, TimeProvider.System);
+        using var game = new ListeningGame();
         game.LaunchWithConsent(() => Mixer.Current.HasOutput = true);
         game.StartRound(MapType.DeDust2, PlayerType.Gloamer);
 
-        var families = entries.ToDictionary(entry => entry.Clip, entry => entry.Family);
-        var recording = new Recording();
+        var families = entries.ToDictionary(entry => entry.Clip.Name, entry => entry.Family);
+        var started = new List<(int Frame, string Name)>();
+        var recording = game.Recording = new Recording();
         var explosions = new List<int>();
         var plays = new Dictionary<string, List<string>>();
         Mixer.Current.Started = (source, clip) =>
         {
             if (source.Loop && clip == source.Clip)
                 return;
-            var family = families.GetValueOrDefault(clip, clip.Name);
+            var family = families.GetValueOrDefault(clip.Name, clip.Name);
+            started.Add((recording.Frames, clip.Name));
             if (family.StartsWith("Explosion", StringComparison.Ordinal))
                 explosions.Add(recording.Frames);
             if (!plays.TryGetValue(family, out var names))
@@ -35,7 +37,7 @@ internal static class MatchRecording
         };
         for (var frame = 0; frame < Seconds * 60; frame++)
         {
-            recording.Take(() => game.Step());
+            game.Step();
             if (frame % 60 == 0)
                 game.RespawnIfDown();
         }
@@ -44,8 +46,17 @@ internal static class MatchRecording
         ClipFiles.WriteWave(Path.Combine(folder, "match.wav"), recording.Stereo, channels: 2);
         ClipFiles.WriteSpectrogram(Path.Combine(folder, "match.png"), recording.Mono());
 
-        var calm = recording.Reduction.Where((_, frame) =>
-            !explosions.Exists(start => frame >= start && frame < start + AfterExplosion * 60));
+        bool IsCalm(int frame) => !explosions.Exists(start => frame >= start && frame < start + AfterExplosion * 60);
+        var calm = recording.Reduction.Where((_, frame) => IsCalm(frame)).ToList();
+        foreach (var (reduction, frame) in recording.Reduction.Select((reduction, frame) => (reduction, frame)))
+        {
+            if (reduction > 3 && IsCalm(frame))
+            {
+                var cause = started.Where(start => start.Frame <= frame && start.Frame > frame - 30).Select(start => start.Name);
+                notes.WriteLine($"{frame / 60f:0.00} s: {reduction:0.0} dB after {string.Join(", ", cause)}");
+            }
+        }
+
         var common = plays.Where(pair => pair.Value.Count >= Common).ToList();
         foreach (var (family, names) in common.OrderByDescending(pair => pair.Value.Count))
             notes.WriteLine($"{family}: {names.Count} plays of {names.Distinct().Count()} variants");
@@ -54,6 +65,27 @@ internal static class MatchRecording
         yield return new("mix.gain_reduction_db_p99", Percentile(calm, 0.99));
         yield return new("mix.explosions", explosions.Count);
         yield return new("oneshots.min_variants", common.Select(pair => pair.Value.Distinct().Count()).DefaultIfEmpty(0).Min());
+    }
+
+    /// <summary>A game whose mix is taken every frame, as a device would, and kept once a recording is set.</summary>
+    private sealed class ListeningGame() : HeadlessGame(seed: 1, TimeProvider.System)
+    {
+        private readonly float[] _discarded = new float[Recording.FrameSamples * Mixer.Channels];
+
+        public Recording? Recording { get; set; }
+
+        protected override void StepOnce()
+        {
+            if (Recording is null)
+            {
+                base.StepOnce();
+                Mixer.Current.Mix(_discarded);
+            }
+            else
+            {
+                Recording.Take(base.StepOnce);
+            }
+        }
     }
 
     private static float Percentile(IEnumerable<float> values, double share)

@@ -8,8 +8,8 @@ internal sealed class Recording
 {
     public const int FrameSamples = SoundClip.SampleRate / 60;
 
-    // The first second is left out of the count of allocations, while the code is compiled.
-    private const int WarmUpFrames = 60;
+    // The first seconds are left out of the count of allocations, while the code is compiled and tuned.
+    private const int WarmUpFrames = 300;
 
     private readonly List<float> _stereo = [];
     private readonly Stopwatch _mixing = new();

@@ -11,13 +11,15 @@ internal static class SoundCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the WAV files and pictures go" };
-        var command = new Command("sound", "Render and measure the game's sounds and its mix") { folder };
-        command.SetAction(given => Run(given.GetRequiredValue(folder)));
+        var only = new Option<string>("--only") { Description = "Only clips, shots, crowd or match" };
+        var command = new Command("sound", "Render and measure the game's sounds and its mix") { folder, only };
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only) ?? ""));
         return command;
     }
 
-    private static int Run(DirectoryInfo folder)
+    private static int Run(DirectoryInfo folder, string only)
     {
+        bool Wanted(string part) => only.Length == 0 || only.Contains(part, StringComparison.Ordinal);
         var clips = Directory.CreateDirectory(Path.Combine(folder.FullName, "clips")).FullName;
         var entries = GameSounds.All();
         var made = System.Diagnostics.Stopwatch.StartNew();
@@ -25,24 +27,24 @@ internal static class SoundCommand
         Console.WriteLine(new Figure("clips.count", entries.Count));
         Console.WriteLine(new Figure("clips.synthesis_ms", made.Elapsed.TotalMilliseconds));
         Console.WriteLine(new Figure("clips.mb", entries.Sum(entry => entry.Clip.Samples.Length) * 4.0 / (1 << 20)));
-        Parallel.ForEach(entries, entry =>
+        Parallel.ForEach(entries.Where(_ => Wanted("clips")), entry =>
         {
             var name = entry.Clip.Name.Replace('/', '_');
             ClipFiles.WriteWave(Path.Combine(clips, $"{name}.wav"), entry.Clip.Samples);
             ClipFiles.WriteSpectrogram(Path.Combine(clips, $"{name}.png"), entry.Clip.Samples);
         });
 
-        foreach (var figure in Shots(entries))
+        foreach (var figure in Wanted("shots") ? Shots(entries) : [])
             Console.WriteLine(figure);
         var loops = entries.Where(entry => entry.Clip.Name.StartsWith("Gloamers/", StringComparison.Ordinal))
             .Select(entry => entry.Clip).ToList();
-        foreach (var count in Crowds)
+        foreach (var count in Crowds.Where(_ => Wanted("crowd")))
         {
             foreach (var figure in new CrowdTest(count, loops).Measure(folder.FullName))
                 Console.WriteLine(figure);
         }
 
-        foreach (var figure in MatchRecording.Measure(folder.FullName, entries, Console.Error))
+        foreach (var figure in Wanted("match") ? MatchRecording.Measure(folder.FullName, entries, Console.Error) : [])
             Console.WriteLine(figure);
         return 0;
     }

@@ -60,6 +60,7 @@ internal static class DeathPuff
             SpatialBlend = 1,
             MinDistance = 5,
             MaxDistance = 40,
+            Varies = true,
         });
         return puff;
     }

@@ -57,6 +57,8 @@ internal static class GloamerBots
         SpatialBlend = 1,
         MinDistance = 2.5f,
         MaxDistance = 20,
+        Varies = true,
+        StartsAnywhere = true,
     };
 
     /// <summary>Adds a shape that only shots run into, for what reaches beyond the solid body.</summary>

@@ -112,6 +112,7 @@ internal static class Impacts
                 SpatialBlend = 1,
                 MinDistance = 4,
                 MaxDistance = 40,
+                Varies = true,
             }),
         });
         return impact;
