@@ -60,6 +60,8 @@ internal static class SoundCommand
             (Pair: $"{a.Slot}-{b.Slot}", Similarity: Spectrum.Correlation(a.Bands, b.Bands)))).ToList();
         foreach (var (pair, similarity) in pairs.OrderByDescending(pair => pair.Similarity).Take(5))
             Console.Error.WriteLine($"shots {pair}: {similarity:0.00}");
+        foreach (var (slot, bands) in shots)
+            Console.Error.WriteLine($"{slot,-8} {string.Join(" ", bands.Select(band => $"{band,4:0}"))}");
         yield return new("shots.max_similarity", pairs.Max(pair => pair.Similarity));
     }
 }
