@@ -20,10 +20,6 @@ internal static class MotionSounds
         bank.Loop("Wings", 1.4f, -19, loop => Repeat(4, loop / 4, _ => Mix(
             Whoosh(0.3f, [240, 820, 300]).Flutter(50, 0.4f),
             Burst(0.14f, 190).At(0.13f, 0.9f))));
-        bank.Loop("GasFlame", 1.6f, -19, loop => Steady(loop, seconds => Mix(
-            Noise(seconds).BandPass(3200, 0.9f).Flutter(18, 0.4f).Level(0.6f),
-            Rumble(seconds, 520),
-            Crackle(seconds, 30, 2000).Level(0.5f))));
         bank.Loop("Engine", 1, -18, loop => Repeat(36, loop / 36, stroke =>
             Mix(Struck(0.07f, 108, 2, 3, 5), Burst(0.05f, 620).Level(0.9f)).Level(stroke % 4 == 0 ? 1 : 0.7f)));
         bank.Loop("Rotor", 1.5f, -17, loop => Mix(

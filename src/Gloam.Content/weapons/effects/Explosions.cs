@@ -72,7 +72,7 @@ internal static class Explosions
         explosion.Add(new ExplosionScript
         {
             despawnTime = Seconds,
-            explosionSounds = SoundBank.Load("Explosion", 3),
+            explosionSounds = SoundBank.Load("Explosion", ImpactSounds.Variants),
             audioSource = explosion.Add(new SoundSource
             {
                 SpatialBlend = 1,
