@@ -45,6 +45,7 @@ internal static class HumanPlayer
         rig.Player._handsView = [rig.Character.cameraDepth!.Owner, rig.Player._bodyView];
         rig.Player._jumpObject = rig.Rumble.Add(new Animator { Controller = Jetpack });
         rig.Player._jumpMusic = rig.AddLoop(SoundBank.Load("Jetpack"), volume: 0.6f);
+        rig.AddMoveCues(jetpack: rig.Player._jumpMusic);
         rig.Root.Add(new BlobShadow { Size = new(1) });
         rig.Root.Add(new FootstepPlayer
         {
