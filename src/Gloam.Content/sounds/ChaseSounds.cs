@@ -40,7 +40,12 @@ internal static partial class ChaseSounds
         foreach (var (id, (seconds, make, range)) in Loops.Index())
         {
             var phrases = (int)MathF.Ceiling(ShortestLoop / seconds);
-            bank.Loop($"Gloamers/{id}", seconds * phrases, Decibels, loop => Haunted(Phrases(phrases, seconds, make), loop, range));
+            bank.Loop(
+                $"Gloamers/{id}",
+                seconds * phrases,
+                Decibels,
+                loop => Haunted(Phrases(phrases, seconds, make), loop, range),
+                halfRate: true);
         }
     }
 
@@ -85,7 +90,7 @@ internal static partial class ChaseSounds
     {
         public static readonly Range Creeping = new(70, 3600, 0);
         public static readonly Range Larder = new(140, 5500, 0);
-        public static readonly Range House = new(320, 9000, 0.25f);
-        public static readonly Range Sky = new(220, 11000, 0.3f);
+        public static readonly Range House = new(320, 8500, 0.25f);
+        public static readonly Range Sky = new(220, 9800, 0.3f);
     }
 }

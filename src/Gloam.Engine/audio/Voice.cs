@@ -10,6 +10,9 @@ internal sealed class Voice
 
     private SoundClip? _clip;
     private double _cursor;
+
+    // How far through the clip's samples one sample of the mix goes, at the clip's own pitch.
+    private float _step = 1;
     private Vector2 _gain;
 
     // Two one-pole low-passes in a row, which dull a distant sound the way air and walls do.
@@ -41,7 +44,8 @@ internal sealed class Voice
         playback.Voice = this;
         _clip = playback.Clip;
         _clip.WarmUp();
-        _cursor = playback.Time * SoundClip.SampleRate;
+        _cursor = playback.Time * _clip.Rate;
+        _step = (float)_clip.Rate / SoundClip.SampleRate;
         IsFadingOut = false;
         _smoothing = _targetSmoothing = Smoothing(brightness);
         (_first, _second) = (0, 0);
@@ -116,7 +120,7 @@ internal sealed class Voice
             smoothing += step;
             gain += (TargetGain - gain) * GlidePerSample;
             frame += heard * gain * second;
-            cursor += Pitch;
+            cursor += Pitch * _step;
         }
 
         _cursor = cursor;

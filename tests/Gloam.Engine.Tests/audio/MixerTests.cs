@@ -191,6 +191,22 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(Listen(1)[0].X, -0.25f, 0.25f);
     }
 
+    [Fact]
+    public void A_clip_stored_at_half_the_rate_plays_as_long_and_at_the_same_pitch()
+    {
+        const int rate = Mixer.SampleRate / 2;
+        var clip = new SoundClip("Half", 1, () =>
+            [.. Enumerable.Range(0, rate).Select(i => 0.2f * MathF.Sin(i * MathF.Tau * 110 / rate))], rate);
+        Assert.Equal(rate, clip.Samples.Length);
+        Source(clip).Play();
+
+        var heard = Listen(30);
+        var crossings = heard.Zip(heard.Skip(1)).Count(pair => pair.First.X < 0 && pair.Second.X >= 0);
+        Assert.InRange(crossings, 54, 56);
+        Listen(31);
+        Assert.All(Listen(2), sample => Assert.Equal(Vector2.Zero, sample));
+    }
+
     private static SoundSource Source(SoundClip? clip) => Scene.Add("Source").Add(new SoundSource { Clip = clip });
 
     private static SoundClip Tone(float amplitude)

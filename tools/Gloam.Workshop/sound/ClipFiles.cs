@@ -11,7 +11,7 @@ internal static class ClipFiles
     private const float HighestHertz = 20000;
     private const int Height = 256;
 
-    public static void WriteWave(string path, float[] samples, int channels = 1)
+    public static void WriteWave(string path, float[] samples, int channels = 1, int rate = Spectrum.Rate)
     {
         using var file = new BinaryWriter(File.Create(path));
         var bytes = samples.Length * sizeof(short);
@@ -21,8 +21,8 @@ internal static class ClipFiles
         file.Write(16);
         file.Write((short)1);
         file.Write((short)channels);
-        file.Write(Spectrum.Rate);
-        file.Write(Spectrum.Rate * channels * sizeof(short));
+        file.Write(rate);
+        file.Write(rate * channels * sizeof(short));
         file.Write((short)(channels * sizeof(short)));
         file.Write((short)16);
         file.Write("data"u8);
@@ -32,7 +32,7 @@ internal static class ClipFiles
     }
 
     /// <summary>Time runs right and frequency up, on a scale of octaves so that the low notes are not squashed.</summary>
-    public static void WriteSpectrogram(string path, float[] samples)
+    public static void WriteSpectrogram(string path, float[] samples, int rate = Spectrum.Rate)
     {
         var decibels = Spectrum.Spectrogram(samples, Window, Hop);
         var columns = decibels.GetLength(1);
@@ -40,9 +40,12 @@ internal static class ClipFiles
         for (var row = 0; row < Height; row++)
         {
             var hertz = 30 * MathF.Pow(HighestHertz / 30, (float)row / (Height - 1));
-            var bin = Math.Min((int)(hertz * Window / Spectrum.Rate), Window / 2 - 1);
+            var bin = (int)(hertz * Window / rate);
             for (var column = 0; column < columns; column++)
-                bitmap.SetPixel(column, Height - 1 - row, Heat(Math.Clamp(1 - decibels[bin, column] / Floor, 0, 1)));
+            {
+                var level = bin < Window / 2 ? decibels[bin, column] : Floor;
+                bitmap.SetPixel(column, Height - 1 - row, Heat(Math.Clamp(1 - level / Floor, 0, 1)));
+            }
         }
 
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);

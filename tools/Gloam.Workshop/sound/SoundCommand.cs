@@ -30,8 +30,8 @@ internal static class SoundCommand
         Parallel.ForEach(entries.Where(_ => Wanted("clips")), entry =>
         {
             var name = entry.Clip.Name.Replace('/', '_');
-            ClipFiles.WriteWave(Path.Combine(clips, $"{name}.wav"), entry.Clip.Samples);
-            ClipFiles.WriteSpectrogram(Path.Combine(clips, $"{name}.png"), entry.Clip.Samples);
+            ClipFiles.WriteWave(Path.Combine(clips, $"{name}.wav"), entry.Clip.Samples, rate: entry.Clip.Rate);
+            ClipFiles.WriteSpectrogram(Path.Combine(clips, $"{name}.png"), entry.Clip.Samples, entry.Clip.Rate);
         });
 
         foreach (var figure in Wanted("shots") ? Shots(entries) : [])

@@ -23,21 +23,24 @@ internal sealed class SoundBank
     }
 
     /// <param name="make">Is told the length of the loop.</param>
-    public void Loop(string name, float seconds, float decibels, Func<float, Wave> make) =>
-        Add(name, name, seconds, loops: true, () => make(seconds).Looped(seconds).Normalised(decibels));
+    /// <param name="halfRate">Whether it keeps to 10 kHz, and so is stored with half the samples.</param>
+    public void Loop(string name, float seconds, float decibels, Func<float, Wave> make, bool halfRate = false) =>
+        Add(name, name, seconds, loops: true, () => make(seconds).Looped(seconds).Normalised(decibels), halfRate);
 
     private static string PathOf(string name) => $"Sounds/{name}";
 
     private void Once(string name, string family, float seconds, float decibels, Func<Wave> make) =>
         Add(name, family, seconds, loops: false, () => make().Trimmed(seconds).Normalised(decibels));
 
-    private void Add(string name, string family, float seconds, bool loops, Func<Wave> make)
+    private void Add(string name, string family, float seconds, bool loops, Func<Wave> make, bool halfRate = false)
     {
+        var rate = halfRate ? Wave.Rate / 2 : Wave.Rate;
         var clip = new SoundClip(name, seconds, () =>
         {
             Chance.Seed(name);
-            return make().Samples;
-        });
+            var wave = make();
+            return halfRate ? wave.HalvedLoop() : wave.Samples;
+        }, rate);
         _entries.Add(new(PathOf(name), clip, loops, family));
     }
 
