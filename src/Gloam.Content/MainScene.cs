@@ -42,7 +42,7 @@ internal static class MainScene
             _sounds =
             [
                 new(SoundType.PlayerDead, [SoundBank.Load("PlayerDead")]),
-                new(SoundType.HumanDead, SoundBank.Load("HumanDead", count: 3)),
+                new(SoundType.HumanDead, SoundBank.Load("HumanDead", CreatureSounds.HumanDeaths)),
                 new(SoundType.NewRankHuman, [SoundBank.Load("NewRankHuman")]),
                 new(SoundType.NewRankGloamer, [SoundBank.Load("NewRankGloamer")]),
                 new(SoundType.RouletteClick, [SoundBank.Load("RouletteClick")]),

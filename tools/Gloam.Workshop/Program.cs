@@ -9,5 +9,6 @@ var workshop = new RootCommand("Tools for those who work on Gloam")
     FirstRun.CreateCommand(),
     SoakCommand.Create(),
     MonkeyCommand.Create(),
+    SoundCommand.Create(),
 };
 return workshop.Parse(args).Invoke();

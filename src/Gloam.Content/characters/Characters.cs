@@ -12,5 +12,6 @@ internal static class Characters
         GloamerFaces.Register(catalog);
         catalog.AddTemplate("Prefabs/Players/Gloamer", GloamerBots.Build);
         catalog.AddTemplate("Prefabs/Effects/GloamerDeathEffect", DeathPuff.Build);
+        catalog.AddTemplate("Prefabs/Effects/GloamerDeathCry", DeathPuff.Cry);
     }
 }

@@ -1,7 +1,9 @@
+using Kestrow.Brasswick;
+
 namespace Gloam.Content;
 
 /// <summary>Leaves a sound where its object first appears, which plays on however soon the object is gone.</summary>
-internal sealed class LaunchSound(string path) : Component
+internal sealed class LaunchSound(SoundClip[] variants) : Component
 {
     private const float LongestSeconds = 2.5f;
 
@@ -10,12 +12,13 @@ internal sealed class LaunchSound(string path) : Component
         var spot = new SceneObject(nameof(LaunchSound)) { Position = Owner.Position };
         spot.Add(new SoundSource
         {
-            Clip = Assets.Load<SoundClip>(path),
+            Clip = variants.GetRandom(),
             PlayOnEnable = true,
             Volume = 0.7f,
             SpatialBlend = 1,
             MinDistance = 6,
             MaxDistance = 55,
+            Varies = true,
         });
         Scene.Add(spot).Destroy(LongestSeconds);
     }

@@ -95,13 +95,13 @@ internal static class LootTemplates
     private static SceneObject Burst(Color light)
     {
         var burst = new SceneObject("PickUp");
+        burst.Add(new RandomClip(SoundBank.Load("PickUp", InterfaceSounds.PickUps.Length)));
         burst.Add(new SoundSource
         {
-            Clip = SoundBank.Load("PickUp"),
-            PlayOnEnable = true,
             SpatialBlend = 1,
             MinDistance = 3,
             MaxDistance = 14,
+            Varies = true,
         });
         var sparkles = new ParticleStyle
         {

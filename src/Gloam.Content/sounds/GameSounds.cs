@@ -9,6 +9,7 @@ internal static class GameSounds
         var bank = new SoundBank();
         InterfaceSounds.AddTo(bank);
         MotionSounds.AddTo(bank);
+        BodySounds.AddTo(bank);
         ChaseSounds.AddTo(bank);
         ShotSounds.AddTo(bank);
         HandlingSounds.AddTo(bank);

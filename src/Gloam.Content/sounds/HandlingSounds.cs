@@ -16,7 +16,7 @@ internal static class HandlingSounds
         Reload(WeaponStats.Family.Shotgun, () => Mix(MagazineSwap(pitch: 950), Hollow(430).At(Moment(0.28f), 0.5f)));
         Reload(WeaponStats.Family.Launcher, () => Mix(MagazineSwap(pitch: 620), Hollow(190).At(Moment(0.7f), 0.7f)));
         bank.Once("Reload_Open", 0.3f, -27, () => Mix(Rustle(0.2f).Level(0.4f), Clack(1250).At(0.16f)));
-        bank.Once("Reload_Insert", 0.34f, -24, () =>
+        bank.Once("Reload_Insert", 0.45f, -24, () =>
             Mix(Scrape(0.1f, [1400, 2300]).At(0.09f, 0.4f), Clack(1050).At(0.185f), Hollow(520).At(0.19f, 0.4f)));
         bank.Once("Reload_Close", 0.3f, -24, () => Mix(Clack(1500).At(0.04f, 0.6f), Clack(880).At(0.12f)));
         bank.Once("Bolt", 0.5f, -21, () => Rack(pitch: 1100, stroke: 0.13f, start: 0.11f));
@@ -28,7 +28,6 @@ internal static class HandlingSounds
             Mix(Scrape(0.14f, [3200, 5200]).At(0.06f, 0.35f), Whoosh(0.22f, [700, 3000, 900]).At(0.22f)));
         bank.Once("Throw", 0.6f, -23, () =>
             Mix(Clang(0.2f, 2700).Level(0.4f), Whoosh(0.3f, [300, 1100, 450]).At(0.2f)));
-        bank.Once("LaserToggle", 0.2f, -28, () => Mix(Clack(3000), Sine(0.14f, [1400, 3600]).Swell().At(0.02f, 0.2f)));
         bank.Variants("Casing", 3, 0.45f, -27, variant => Casing(3300 + 450 * variant));
     }
 
@@ -53,9 +52,23 @@ internal static class HandlingSounds
 
     private static Wave Hollow(float pitch) => Noise(0.22f).BandPass([pitch, pitch * 1.3f], 18).Decay();
 
+    /// <summary>Brass on the ground: each bounce a tick and a ring, sooner and fainter than the one before, unevenly.</summary>
     private static Wave Casing(float pitch)
     {
-        Wave Bounce() => Struck(0.16f, pitch * Chance.Between(0.98f, 1.02f), 1.34f, 2.21f);
-        return Mix(Bounce(), Bounce().At(0.11f, 0.55f), Bounce().At(0.19f, 0.3f), Bounce().At(0.24f, 0.18f));
+        const int bounces = 4;
+        Wave Bounce() => Mix(
+            Noise(0.004f).HighPass(6000).Decay(0.0002f),
+            Struck(0.16f, pitch * Chance.Between(0.97f, 1.03f), Chance.Between(1.3f, 1.4f), 2.21f).Level(0.8f));
+        var (time, gap, level) = (0f, Chance.Between(0.09f, 0.14f), 1f);
+        List<SoundLayer> layers = [];
+        for (var bounce = 0; bounce < bounces; bounce++)
+        {
+            layers.Add(Bounce().At(time, level));
+            time += gap;
+            gap *= Chance.Between(0.45f, 0.8f);
+            level *= Chance.Between(0.35f, 0.7f);
+        }
+
+        return Mix(layers);
     }
 }

@@ -7,6 +7,9 @@ namespace Gloam.Content;
 /// <summary>Buttons, rewards and fanfares.</summary>
 internal static class InterfaceSounds
 {
+    /// <summary>The rising arpeggios of a pick-up, one to a variant.</summary>
+    public static readonly string[] PickUps = ["A4 E5 A5", "C5 E5 A5", "E4 A4 E5"];
+
     public static void AddTo(SoundBank bank)
     {
         bank.Once("Click", 0.12f, -24, () => Mix(Knock(880), Bubble(620).At(0.004f, 0.6f)));
@@ -14,10 +17,10 @@ internal static class InterfaceSounds
         bank.Once("Coins", 0.8f, -21, () => Mix(
             Sprinkle(7, 0.3f, () => Struck(0.22f, Chance.Between(2600, 4200), 1.52f, 2.3f)).Level(0.6f),
             Tune("E6 A6", 0.08f, Chime)));
-        bank.Once("PickUp", 0.8f, -18, () => Mix(
+        bank.Variants("PickUp", PickUps.Length, 0.8f, -18, variant => Mix(
             Clack(1200).Level(0.6f),
             Whoosh(0.2f, [600, 3000]).Level(0.3f),
-            Tune("A4 E5 A5", 0.055f, Chime).At(0.03f)).Reverb(0.4f, 0.12f));
+            Tune(PickUps[variant], 0.055f, Chime).At(0.03f)).Reverb(0.4f, 0.12f));
         bank.Once("Countdown", 0.6f, -19, () =>
             Mix(Tune("E4+E5", 1, Marimba), Thump(0.15f, 110).Level(0.5f)).Reverb(0.45f, 0.15f));
         bank.Once("RoundStart", 1.7f, -15, () =>

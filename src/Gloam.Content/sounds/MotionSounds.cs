@@ -9,10 +9,24 @@ internal static class MotionSounds
     // Several strides to a loop, so that the ear does not catch the repeat.
     private const int Steps = 8;
 
+    /// <summary>What a foot meets on each surface that the maps tag.</summary>
+    public static readonly (string Surface, Ground Ground)[] Grounds =
+    [
+        (Tags.Concrete, new(Pitch: 1, Grit: 1, Ring: 0)),
+        (Tags.Metal, new(Pitch: 1.3f, Grit: 0.4f, Ring: 0.45f)),
+        (Tags.Dirt, new(Pitch: 0.7f, Grit: 2.2f, Ring: 0)),
+    ];
+
     public static void AddTo(SoundBank bank)
     {
-        bank.Loop("Steps_Walk", Gait.WalkSeconds * Steps / 2, -25, loop => Footfalls(loop, roll: 0.08f, grit: 0.25f));
-        bank.Loop("Steps_Run", Gait.RunSeconds * Steps / 2, -21, loop => Footfalls(loop, roll: 0.035f, grit: 0.45f));
+        foreach (var (surface, ground) in Grounds)
+        {
+            bank.Loop($"Steps_Walk_{surface}", Gait.WalkSeconds * Steps / 2, -25, loop =>
+                Footfalls(loop, ground, roll: 0.08f, grit: 0.25f));
+            bank.Loop($"Steps_Run_{surface}", Gait.RunSeconds * Steps / 2, -21, loop =>
+                Footfalls(loop, ground, roll: 0.035f, grit: 0.45f));
+        }
+
         bank.Loop("Jetpack", 2, -18, loop => Steady(loop, seconds => Mix(
             Rumble(seconds, 420),
             Noise(seconds).BandPass(1700, 1).Flutter(35, 0.4f).Level(0.45f),
@@ -20,10 +34,6 @@ internal static class MotionSounds
         bank.Loop("Wings", 1.4f, -19, loop => Repeat(4, loop / 4, _ => Mix(
             Whoosh(0.3f, [240, 820, 300]).Flutter(50, 0.4f),
             Burst(0.14f, 190).At(0.13f, 0.9f))));
-        bank.Loop("GasFlame", 1.6f, -19, loop => Steady(loop, seconds => Mix(
-            Noise(seconds).BandPass(3200, 0.9f).Flutter(18, 0.4f).Level(0.6f),
-            Rumble(seconds, 520),
-            Crackle(seconds, 30, 2000).Level(0.5f))));
         bank.Loop("Engine", 1, -18, loop => Repeat(36, loop / 36, stroke =>
             Mix(Struck(0.07f, 108, 2, 3, 5), Burst(0.05f, 620).Level(0.9f)).Level(stroke % 4 == 0 ? 1 : 0.7f)));
         bank.Loop("Rotor", 1.5f, -17, loop => Mix(
@@ -37,14 +47,22 @@ internal static class MotionSounds
     }
 
     /// <param name="roll">The time from heel to toe.</param>
-    private static Wave Footfalls(float seconds, float roll, float grit) => Repeat(Steps, seconds / Steps, step =>
-    {
-        var tone = Chance.Between(0.9f, 1.1f) * (step % 2 == 0 ? 1 : 1.15f);
-        var foot = Mix(
-            Thump(0.1f, 95 * tone).Level(0.8f),
-            Burst(0.08f, 480 * tone),
-            Burst(0.09f, 1150 * tone).At(roll, 0.45f),
-            Crackle(0.12f, 400, 2800).Decay(0.01f, 3).At(roll, grit));
-        return foot.Drive(1.5f).Level(Chance.Between(0.8f, 1));
-    });
+    private static Wave Footfalls(float seconds, Ground ground, float roll, float grit) =>
+        Repeat(Steps, seconds / Steps, step =>
+        {
+            var tone = Chance.Between(0.9f, 1.1f) * (step % 2 == 0 ? 1 : 1.15f) * ground.Pitch;
+            var foot = Mix(
+                Thump(0.1f, 95 * tone).Level(0.8f),
+                Burst(0.08f, 480 * tone),
+                Burst(0.09f, 1150 * tone).At(roll, 0.45f),
+                Crackle(0.12f, 400 * ground.Grit, 2800 / MathF.Sqrt(ground.Grit)).Decay(0.01f, 3)
+                    .At(roll, Math.Min(1, grit * ground.Grit)),
+                Clang(0.12f, 640 * tone).At(roll, ground.Ring + 0.001f));
+            return foot.Drive(1.5f).Level(Chance.Between(0.8f, 1));
+        });
+
+    /// <param name="Pitch">How high the feet sound against concrete.</param>
+    /// <param name="Grit">How much it crunches.</param>
+    /// <param name="Ring">How much it rings, as a metal floor does.</param>
+    public readonly record struct Ground(float Pitch, float Grit, float Ring);
 }

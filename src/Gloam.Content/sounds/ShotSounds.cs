@@ -3,92 +3,136 @@ using static Gloam.Content.Synth;
 
 namespace Gloam.Content;
 
-/// <summary>The shot of each weapon slot. The faster a weapon fires, the shorter and softer is each shot.</summary>
+/// <summary>
+/// The shot of each weapon slot, in layers: the crack at the muzzle, the body of the blast dropping in pitch, the
+/// mechanism of the gun's kind a moment later, and the tail of the place it echoes in. The faster a weapon fires, the
+/// shorter and softer is each shot.
+/// </summary>
 internal static class ShotSounds
 {
+    public const int Variants = 3;
+
+    private static readonly Gun[] Guns =
+    [
+        new(1, "Warden", 0.6f, -16, new(5200, 0.55f), new(240, 75, 0.16f, 900), Mechanism.Carrier(1500), new(0.5f, 1800), new(800, 3150)),
+        new(2, "Boomtube", 1.4f, -12, new(1800, 0.3f), new(95, 38, 0.4f, 420), Mechanism.Rocket(), new(1, 700), new(63, 1250)),
+        new(3, "Hornet", 0.4f, -19, new(7000, 0.5f), new(420, 190, 0.07f, 1600), Mechanism.Rattle(2600), new(0.3f, 2600), new(1250, 6300)),
+        new(4, "Thumper", 0.7f, -13, new(3000, 0.45f), new(300, 120, 0.12f, 700), Mechanism.Tube(380), new(0.45f, 1100), new(250, 500)),
+        new(5, "Doorman", 1.1f, -11.5f, new(2600, 0.5f), new(130, 50, 0.34f, 650), Mechanism.Pump(700), new(0.9f, 1300), new(100, 2000)),
+        new(6, "Pip", 0.5f, -17, new(6500, 0.7f), new(520, 260, 0.06f, 2200), Mechanism.Slide(2400), new(0.35f, 3200), new(2500, 8000)),
+        new(7, "Marshal", 1.2f, -12.5f, new(4200, 0.6f), new(330, 95, 0.22f, 1300), Mechanism.Cylinder(1240), new(0.8f, 2000), new(400, 5000)),
+        new(8, "Heron", 1.6f, -12, new(8500, 0.9f), new(180, 70, 0.2f, 2400), Mechanism.Ring(2900), new(1.3f, 3600), new(125, 10000)),
+        new(9, "Ticker", 0.3f, -20, new(6000, 0.4f), new(700, 380, 0.04f, 2800), Mechanism.Rattle(3300), new(0.2f, 4200), new(4000, 12500)),
+        new(10, "Longnight", 1.7f, -11, new(5000, 0.7f), new(110, 42, 0.45f, 900), Mechanism.Ring(1700), new(1.5f, 1200), new(50, 630)),
+        new(11, "Bulldog", 0.5f, -16.5f, new(3600, 0.4f), new(190, 85, 0.13f, 620), Mechanism.Carrier(900), new(0.4f, 1000), new(200, 1000)),
+        new(12, "Twins", 1.2f, -11, new(2200, 0.4f), new(100, 45, 0.38f, 520), Mechanism.Latch(760), new(1.1f, 900), new(80, 4000)),
+        new(13, "Gramophone", 0.5f, -17.5f, new(4800, 0.45f), new(330, 140, 0.1f, 1100), Mechanism.Drum(1050), new(0.4f, 1500), new(630, 2500)),
+        new(14, "Ranger", 0.9f, -14, new(7500, 0.75f), new(260, 90, 0.16f, 1900), Mechanism.Carrier(2100), new(0.75f, 2800), new(160, 6300)),
+        new(15, "Sweeper", 0.7f, -13.5f, new(3200, 0.45f), new(160, 70, 0.22f, 850), Mechanism.Slide(820), new(0.6f, 1500), new(250, 4000)),
+        new(16, "Sparrow", 0.5f, -17.5f, new(9000, 0.6f), new(360, 150, 0.09f, 2000), Mechanism.Carrier(2600), new(0.4f, 4500), new(2000, 10000)),
+        new(17, "Daybreak", 0.35f, -18, new(4000, 0.35f), new(150, 95, 0.07f, 1200), Mechanism.Motor(440), new(0.25f, 1700), new(200, 3150)),
+    ];
+
     public static void AddTo(SoundBank bank)
     {
-        void Shot(int slot, float seconds, float decibels, Func<Wave> make) =>
-            bank.Once($"Shot_{slot}", seconds, decibels, make);
-
-        Shot(1, 0.6f, -16, Warden);
-        Shot(2, 1.4f, -12, Boomtube);
-        Shot(3, 0.4f, -19, Hornet);
-        Shot(4, 0.7f, -13, Thumper);
-        Shot(5, 1.1f, -11.5f, Doorman);
-        Shot(6, 0.5f, -17, Pip);
-        Shot(7, 1.2f, -12.5f, Marshal);
-        Shot(8, 1.6f, -12, Heron);
-        Shot(9, 0.3f, -20, Ticker);
-        Shot(10, 1.7f, -11, Longnight);
-        Shot(11, 0.5f, -16.5f, Bulldog);
-        Shot(12, 1.2f, -11, Twins);
-        Shot(13, 0.5f, -17.5f, Gramophone);
-        Shot(14, 0.9f, -14, Ranger);
-        Shot(15, 0.7f, -13.5f, Sweeper);
-        Shot(16, 0.5f, -17.5f, Sparrow);
-        Shot(17, 0.35f, -18, Daybreak);
-        bank.Once("RocketLaunch", 1.1f, -14, () => Mix(Report(0.15f, 90, 900).Level(0.7f), RocketMotor(1)));
+        foreach (var gun in Guns)
+            bank.Variants($"Shot_{gun.Slot}", Variants, gun.Seconds, gun.Decibels, variant => Shot(gun, variant));
+        bank.Once("RocketLaunch", 1.1f, -14, () => Mix(
+            Shot(Guns[1], 0).Level(0.6f),
+            RocketMotor(1)));
     }
 
-    private static Wave Warden() => Mix(Report(0.2f, 85, 1100), Clack(1500).At(0.045f, 0.2f)).Reverb(0.6f, 0.16f);
+    public static SoundClip[] Load(int slot) => SoundBank.Load($"Shot_{slot}", Variants);
 
-    private static Wave Boomtube() =>
-        Mix(Report(0.45f, 52, 420), RocketMotor(1.2f).At(0.04f, 0.7f), Clang(0.3f, 190).Level(0.2f)).Reverb(0.8f, 0.2f);
+    private static Wave Shot(Gun gun, int variant)
+    {
+        // Each variant is the same gun a little off: the crack brighter or duller, the blast a little higher or lower.
+        var off = 1 + 0.04f * (variant - 1) + Chance.Between(-0.015f, 0.015f);
+        var (crack, body, tail) = (gun.Crack, gun.Body, gun.Tail);
+        var blast = Mix(
+            Noise(0.006f).HighPass(crack.Hertz * off).Decay(0.0002f).Level(crack.Level),
+            Sine(body.Seconds, [body.From * off, body.From * 0.6f * off, body.To * off]).Decay(0.0005f, 4),
+            Noise(body.Seconds * 1.4f).BandPass([body.Bark * off, body.Bark * 0.5f], 3).Decay(0.0005f, 5).Level(0.4f),
+            Resonance(gun.Rings.Low * off, body.Seconds * 1.5f).Level(1.4f),
+            Resonance(gun.Rings.High * off, body.Seconds * 1.2f).Level(1.1f))
+            .Drive(2);
+        var echo = Noise(tail.Seconds).BandPass([tail.Hertz, tail.Hertz / 3], 0.7f).Decay(0.01f, 3.5f);
+        var shot = Mix(
+            blast,
+            gun.Mechanism.Make(off).At(gun.Mechanism.Delay + 0.008f * (variant - 1), gun.Mechanism.Level),
+            echo.At(0.015f, 0.22f)).Reverb(tail.Seconds * 0.7f, 0.12f);
+        return shot;
+    }
 
-    private static Wave Hornet() =>
-        Mix(Report(0.11f, 130, 1900), Saw(0.07f, [520, 300]).Decay().Level(0.4f)).Reverb(0.4f, 0.13f);
-
-    private static Wave Thumper() => Mix(
-        Thump(0.24f, 120).Drive(3).Level(0.8f),
-        Noise(0.25f).BandPass([320, 560], 12).Decay().Level(0.9f),
-        Burst(0.12f, 1300).Drive(2).Level(0.7f),
-        Clack(900).At(0.3f, 0.2f),
-        Clack(1150).At(0.38f, 0.25f)).Reverb(0.5f, 0.14f);
-
-    private static Wave Doorman() => Mix(Report(0.42f, 62, 650), Burst(0.2f, 2800).Level(0.35f)).Reverb(1, 0.2f);
-
-    private static Wave Pip() => Mix(Report(0.12f, 150, 1500), Clack(2300).At(0.05f, 0.3f)).Reverb(0.5f, 0.18f);
-
-    private static Wave Marshal() =>
-        Mix(Report(0.32f, 74, 900), Clang(0.5f, 1240).Level(0.13f)).Echo(0.16f, 0.2f).Reverb(0.8f, 0.17f);
-
-    private static Wave Heron() =>
-        Mix(Report(0.28f, 80, 1700), Burst(0.4f, [5000, 1200]).Level(0.35f)).Echo(0.29f, 0.28f).Reverb(1.1f, 0.18f);
-
-    private static Wave Ticker() => Mix(Report(0.075f, 170, 2400), Clack(2900).At(0.022f, 0.45f)).Reverb(0.3f, 0.12f);
-
-    private static Wave Longnight() =>
-        Mix(Report(0.5f, 48, 760), Rumble(1.3f, [400, 90]).Decay(0.03f, 3).Level(0.4f), Clack(760).At(0.13f, 0.2f))
-            .Echo(0.22f, 0.24f).Reverb(1.2f, 0.16f);
-
-    private static Wave Bulldog() => Mix(Report(0.17f, 70, 620), Knock(310).Level(0.35f)).Reverb(0.5f, 0.13f);
-
-    private static Wave Twins() => Mix(Report(0.4f, 66, 560), Report(0.5f, 52, 430).At(0.028f)).Reverb(1.1f, 0.22f);
-
-    private static Wave Gramophone() =>
-        Mix(Report(0.13f, 105, 820), Knock(520).At(0.012f, 0.45f), Clack(1050).At(0.04f, 0.3f)).Reverb(0.5f, 0.18f);
-
-    private static Wave Ranger() =>
-        Mix(Report(0.24f, 92, 1400), Clang(0.2f, 2100).At(0.05f, 0.12f)).Echo(0.12f, 0.2f).Reverb(0.7f, 0.16f);
-
-    private static Wave Sweeper() =>
-        Mix(Report(0.27f, 72, 780), Burst(0.12f, 3200).Level(0.3f), Clack(820).At(0.11f, 0.3f)).Reverb(0.6f, 0.17f);
-
-    private static Wave Sparrow() =>
-        Mix(Report(0.14f, 115, 1650), Sine(0.06f, [2600, 900]).Decay().Level(0.25f)).Reverb(0.5f, 0.15f);
-
-    private static Wave Daybreak() =>
-        Mix(Report(0.11f, 64, 950), Saw(0.09f, 440).BandPass(1320, 3).Swell().Level(0.2f)).Reverb(0.35f, 0.13f);
-
-    /// <summary>What every gun has: the crack at the muzzle, the bark of the gas and the blow to the chest.</summary>
-    private static Wave Report(float seconds, float blow, float bark) => Mix(
-        Noise(0.018f).HighPass(2200).Decay(0.0002f).Level(0.8f),
-        Burst(seconds * 1.3f, [bark * 1.7f, bark * 0.8f, bark * 0.5f]),
-        Noise(seconds * 1.3f).LowPass([bark, blow * 3, blow * 2]).Decay().Level(0.7f),
-        Thump(seconds * 0.75f, blow).Level(0.5f)).Drive(4.5f).LowPass(9000);
+    private static Wave Resonance(float hertz, float seconds) => Mix(
+        Noise(seconds).BandPass(hertz, 12).Decay(0.001f, 3),
+        Struck(seconds, hertz, 1.5f).Level(0.6f));
 
     private static Wave RocketMotor(float seconds) =>
         Mix(Noise(seconds).BandPass([900, 2400, 1300, 600]), Rumble(seconds, [700, 200]))
             .Flutter(70, 0.5f).Decay(0.05f, steepness: 2.5f);
+
+    /// <param name="Hertz">Where the crack is high-passed.</param>
+    private readonly record struct Crack(float Hertz, float Level);
+
+    /// <param name="Bark">The top of the burst of gas, which falls with the body.</param>
+    private readonly record struct Body(float From, float To, float Seconds, float Bark);
+
+    private readonly record struct Tail(float Seconds, float Hertz);
+
+    /// <summary>The two notes at which a gun's barrel and body ring, which are its own and tell it from the others.</summary>
+    private readonly record struct Band(float Low, float High);
+
+    private sealed record Gun(
+        int Slot,
+        string Name,
+        float Seconds,
+        float Decibels,
+        Crack Crack,
+        Body Body,
+        Mechanism Mechanism,
+        Tail Tail,
+        Band Rings);
+
+    /// <summary>What moves in a gun of one kind after the shot, so many seconds after it.</summary>
+    private sealed record Mechanism(float Delay, float Level, Func<float, Wave> Make)
+    {
+        /// <summary>A rifle's bolt carrier running back and home.</summary>
+        public static Mechanism Carrier(float pitch) => new(0.04f, 0.35f, off =>
+            Mix(Clack(pitch * off), Scrape(0.025f, [pitch * 1.6f, pitch]).At(0.008f, 0.3f), Clack(pitch * 0.8f).At(0.03f, 0.6f)));
+
+        /// <summary>A pistol's slide, quick and high.</summary>
+        public static Mechanism Slide(float pitch) => new(0.035f, 0.4f, off =>
+            Mix(Clack(pitch * off), Clack(pitch * 1.25f * off).At(0.022f, 0.7f)));
+
+        /// <summary>A light bolt hammering fast.</summary>
+        public static Mechanism Rattle(float pitch) => new(0.03f, 0.3f, off => Clack(pitch * off));
+
+        public static Mechanism Cylinder(float pitch) => new(0.06f, 0.3f, off =>
+            Mix(Clang(0.12f, pitch * off).Level(0.5f), Clack(pitch * 0.6f * off).At(0.01f)));
+
+        /// <summary>The action of a long rifle, and the brass ringing in it.</summary>
+        public static Mechanism Ring(float pitch) => new(0.05f, 0.2f, off =>
+            Mix(Clang(0.3f, pitch * off), Clack(pitch / 2).At(0.02f, 0.5f)));
+
+        public static Mechanism Pump(float pitch) => new(0.07f, 0.3f, off =>
+            Mix(Clack(pitch * off), Clang(0.15f, pitch * 2.3f * off).At(0.01f, 0.4f)));
+
+        public static Mechanism Latch(float pitch) => new(0.045f, 0.3f, off =>
+            Mix(Knock(pitch * off), Clack(pitch * 1.4f).At(0.02f, 0.5f)));
+
+        public static Mechanism Drum(float pitch) => new(0.035f, 0.3f, off =>
+            Mix(Clack(pitch * off), Struck(0.1f, pitch * 0.4f * off, 2.7f).At(0.005f, 0.5f)));
+
+        /// <summary>A grenade leaving a tube: the hollow note of the tube and the latch behind it.</summary>
+        public static Mechanism Tube(float pitch) => new(0.03f, 0.7f, off => Mix(
+            Noise(0.25f).BandPass([pitch * off, pitch * 1.4f * off], 14).Decay(0.002f, 4),
+            Clack(pitch * 2.6f).At(0.05f, 0.5f)));
+
+        public static Mechanism Rocket() => new(0.04f, 0.7f, _ => RocketMotor(1.2f));
+
+        /// <summary>Barrels spinning on a motor.</summary>
+        public static Mechanism Motor(float pitch) => new(0.03f, 0.25f, off =>
+            Mix(Saw(0.2f, [pitch * off, pitch * 1.1f * off]).BandPass(pitch * 3, 3).Swell(), Clack(pitch * 5).Level(0.4f)));
+    }
 }

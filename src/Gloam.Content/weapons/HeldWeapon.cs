@@ -132,7 +132,7 @@ internal static class HeldWeapon
         return socket.Add(new Muzzle
         {
             socket = socket,
-            audioClipFire = SoundBank.Load($"Shot_{stats.Slot}"),
+            audioClipFireVariants = ShotSounds.Load(stats.Slot),
             prefabFlashParticles = Assets.Load<Template>(ShotEffects.MuzzleFlash),
             flashParticlesCount = 2 + (int)stats.Kick,
             prefabFlashLight = Assets.Load<Template>(ShotEffects.MuzzleLight),

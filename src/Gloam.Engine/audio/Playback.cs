@@ -5,6 +5,7 @@ internal sealed class Playback
 {
     private Vector3 _position;
     private float _volume;
+    private float _rate;
     private bool _isOneShot;
 
     public SoundSource Source { get; private set; } = null!;
@@ -22,14 +23,20 @@ internal sealed class Playback
 
     public bool Loops => !_isOneShot && Source.Loop;
 
-    public void Begin(SoundSource source, SoundClip clip, float volume, bool isOneShot)
+    /// <summary>The speed of playing: the source's, times this playing's own.</summary>
+    public float Pitch => Source.Pitch * _rate;
+
+    /// <param name="rate">This playing's own speed, on top of the source's pitch.</param>
+    /// <param name="start">Seconds into the clip.</param>
+    public void Begin(SoundSource source, SoundClip clip, float volume, bool isOneShot, float rate, double start)
     {
         Source = source;
         Clip = clip;
         _volume = volume;
+        _rate = rate;
         _isOneShot = isOneShot;
         _position = source.Owner.Position;
-        Time = 0;
+        Time = start;
         IsPaused = false;
         State = PlaybackState.Playing;
     }
@@ -41,7 +48,7 @@ internal sealed class Playback
         if (IsPaused || State != PlaybackState.Playing)
             return;
 
-        Time += seconds * Source.Pitch;
+        Time += seconds * Pitch;
         if (Loops)
             Time %= Clip.Seconds;
         else if (Time >= Clip.Seconds)
@@ -57,6 +64,9 @@ internal sealed class Playback
             _position = Source.Owner.Position;
         return Source.GainAt(_position, listener) * _volume;
     }
+
+    /// <summary>The highest frequency that reaches the listener unhindered, in hertz.</summary>
+    public float Brightness(SoundListener? listener) => Source.BrightnessAt(_position, listener);
 
     private void End(PlaybackState state)
     {

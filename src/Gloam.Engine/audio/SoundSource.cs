@@ -6,6 +6,10 @@ public sealed class SoundSource : Component
 {
     private const float FalloffRate = 0.5f;
 
+    // How dull a sound is at its greatest distance, and how soon with distance it dulls.
+    private const float DullestHertz = 3000;
+    private const float DullingCurve = 0.7f;
+
     // A sound fully to one side still reaches the other ear.
     private const float PanWidth = 0.8f;
 
@@ -45,6 +49,15 @@ public sealed class SoundSource : Component
     public float MaxDistance { get; set; } = 60;
 
     public bool PlayOnEnable { get; set; }
+
+    /// <summary>Whether each playing takes a pitch and a level of its own, a little off the set ones.</summary>
+    public bool Varies { get; set; }
+
+    /// <summary>Whether a looping clip starts from a point of its own, so that a crowd of them is never in step.</summary>
+    public bool StartsAnywhere { get; set; }
+
+    /// <summary>Whether the rest of the mix gives way while it sounds, as it does under an explosion.</summary>
+    public bool Ducks { get; set; }
 
     /// <summary>Whether it is still heard through a <see cref="Hush"/>.</summary>
     public bool IsInterface { get; set; }
@@ -118,6 +131,22 @@ public sealed class SoundSource : Component
         float pan = PanWidth * Vector3.Dot(offset, listener.Owner.Right) / Math.Max(distance, near);
         var placed = new Vector2(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan)) * falloff;
         return Vector2.Lerp(Vector2.One, placed, Maths.Clamp01(SpatialBlend)) * Volume;
+    }
+
+    /// <summary>The highest frequency of a sound of this source at that place that reaches the listener unhindered.</summary>
+    internal float BrightnessAt(Vector3 position, SoundListener? listener)
+    {
+        if (listener is null || SpatialBlend <= 0)
+            return Voice.Brightest;
+
+        float near = Math.Max(MinDistance, 0.01f);
+        float beyond = Vector3.Distance(position, listener.Owner.Position) - near;
+        if (beyond <= 0)
+            return Voice.Brightest;
+
+        float far = MathF.Pow(Maths.Clamp01(beyond / Math.Max(MaxDistance - near, 0.01f)), DullingCurve);
+        float dulled = Voice.Brightest * MathF.Pow(DullestHertz / Voice.Brightest, far);
+        return float.Lerp(Voice.Brightest, dulled, Maths.Clamp01(SpatialBlend));
     }
 
     protected override void OnCreate()

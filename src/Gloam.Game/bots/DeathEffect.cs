@@ -5,11 +5,14 @@ public static class DeathEffect
 {
     private const float Lifetime = 3;
 
-    public static void Show(Vector3 position, float scale = 1)
+    /// <param name="cries">Whether a Gloamer's death cry goes with it; humans have cries of their own.</param>
+    public static void Show(Vector3 position, float scale = 1, bool cries = false)
     {
-        var effect = Assets.Load<Template>("Prefabs/Effects/GloamerDeathEffect")
-            .Place(position, parent: Map.Instance.CurrentLevel.Owner);
+        var level = Map.Instance.CurrentLevel.Owner;
+        var effect = Assets.Load<Template>("Prefabs/Effects/GloamerDeathEffect").Place(position, parent: level);
         effect.LocalScale *= scale;
         effect.Destroy(Lifetime);
+        if (cries)
+            Assets.Load<Template>("Prefabs/Effects/GloamerDeathCry").Place(position, parent: level).Destroy(Lifetime);
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
     public void Death()
     {
         _targetPlayer = null;
-        DeathEffect.Show(_previewRoot.Position);
+        DeathEffect.Show(_previewRoot.Position, cries: true);
         if (CurrentLevel.CurrentGameType == Level.GameType.Normal)
             CurrentLevel.RespawnGloamer(this);
         if (!_isToilet)

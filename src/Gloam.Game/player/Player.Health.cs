@@ -149,7 +149,7 @@ public sealed partial class Player
     {
         if (_myType == Configuration.PlayerType.Gloamer && _thirdPersonView)
         {
-            DeathEffect.Show(_thirdPersonViewIcon.Owner.Position);
+            DeathEffect.Show(_thirdPersonViewIcon.Owner.Position, cries: true);
             _thirdPersonViewIcon.Owner.Active = false;
         }
         else

@@ -1,4 +1,5 @@
 using Gloam.Content;
+using static Gloam.Configuration;
 
 namespace Gloam.Tests;
 
@@ -46,5 +47,30 @@ public sealed class SoundTests
         AssertSoundsAfter(() => game.WaitUntil(() => game.IsRoundRunning));
         AssertSoundsAfter(game.Windows.Game.EndRound);
         game.WaitUntil(() => !speaker.IsPlaying, limit: 3);
+    }
+
+    [Theory]
+    [InlineData(PlayerType.Human)]
+    [InlineData(PlayerType.Gloamer)]
+    public void A_jump_and_a_fall_sound_but_a_walk_on_the_flat_does_not(PlayerType side)
+    {
+        using var game = TestGame.InQuietRound(side: side);
+        var voice = game.Player.Find<MoveCues>()!.Voice;
+        var ground = game.Player.Owner.Position;
+        void AssertSoundsAfter(Action move, float seconds, bool sounds)
+        {
+            game.WaitUntil(() => !voice.IsPlaying && game.Player.CharacterMovement.IsGrounded(), limit: 3);
+            move();
+            var heard = false;
+            for (var end = Clock.Now + seconds; Clock.Now < end; game.Step())
+                heard |= voice.IsPlaying;
+            Assert.Equal(sounds, heard);
+        }
+
+        AssertSoundsAfter(() => game.Send(InputEvent.KeyDown(Key.W)), 1, sounds: false);
+        game.Send(InputEvent.KeyUp(Key.W));
+        AssertSoundsAfter(game.Player.ShortJump, 0.05f, sounds: true);
+        AssertSoundsAfter(() => game.Teleport(game.Player.Owner.Position + 6 * Vector3.UnitY), 2, sounds: true);
+        Assert.InRange(game.Player.Owner.Position.Y, ground.Y - 1, ground.Y + 1);
     }
 }

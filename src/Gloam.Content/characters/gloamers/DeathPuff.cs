@@ -53,14 +53,15 @@ internal static class DeathPuff
         var puff = new SceneObject("GloamerDeathEffect");
         foreach (var style in new[] { Smoke, Stars, Shock })
             puff.AddChild("Particles").Add(new ParticleEmitter { Style = style });
-        puff.Add(new SoundSource
-        {
-            Clip = SoundBank.Load("GloamerDeath"),
-            PlayOnEnable = true,
-            SpatialBlend = 1,
-            MinDistance = 5,
-            MaxDistance = 40,
-        });
         return puff;
+    }
+
+    /// <summary>A Gloamer's last noise, one of several.</summary>
+    public static SceneObject Cry()
+    {
+        var cry = new SceneObject("GloamerDeathCry");
+        cry.Add(new SoundSource { SpatialBlend = 1, MinDistance = 5, MaxDistance = 40, Varies = true });
+        cry.Add(new RandomClip(SoundBank.Load("GloamerDeath", CreatureSounds.GloamerDeaths)));
+        return cry;
     }
 }

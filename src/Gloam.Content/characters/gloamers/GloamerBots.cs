@@ -44,17 +44,22 @@ internal static class GloamerBots
         var bot = new SceneObject(nameof(Gloamer)) { Tag = Tags.Gloamer, Layer = Layers.Gloamer };
         bot.Add(body);
         bot.Add(new NavAgent { Radius = 0.5f, Acceleration = 24, StoppingDistance = stoppingDistance });
-        bot.Add(new SoundSource
-        {
-            Clip = voice is null ? null : Assets.Load<SoundClip>(voice),
-            Loop = true,
-            Volume = 0.8f,
-            SpatialBlend = 1,
-            MinDistance = 2.5f,
-            MaxDistance = 20,
-        });
+        bot.Add(ChaseVoice(voice is null ? null : Assets.Load<SoundClip>(voice)));
         return bot;
     }
+
+    /// <summary>The source of a Gloamer's chase loop, heard within 20 m.</summary>
+    public static SoundSource ChaseVoice(SoundClip? clip) => new()
+    {
+        Clip = clip,
+        Loop = true,
+        Volume = 0.8f,
+        SpatialBlend = 1,
+        MinDistance = 2.5f,
+        MaxDistance = 20,
+        Varies = true,
+        StartsAnywhere = true,
+    };
 
     /// <summary>Adds a shape that only shots run into, for what reaches beyond the solid body.</summary>
     public static void AddTarget(SceneObject parent, Collider shape) =>

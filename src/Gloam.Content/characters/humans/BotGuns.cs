@@ -54,7 +54,7 @@ internal static class BotGuns
     private static SceneObject LoudRound(Gun gun)
     {
         var round = Assets.Load<Template>($"Prefabs/Projectiles/{gun.Round}").Build();
-        round.Add(new LaunchSound($"Sounds/Shot_{(int)gun.Type}"));
+        round.Add(new LaunchSound(ShotSounds.Load((int)gun.Type)));
         return round;
     }
 

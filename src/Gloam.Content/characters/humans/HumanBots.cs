@@ -28,7 +28,7 @@ internal static class HumanBots
             StepHeight = 0.5f,
             SlopeLimit = 50,
         });
-        bot.Add(new SoundSource { SpatialBlend = 1, MinDistance = 4, MaxDistance = 35 });
+        bot.Add(new SoundSource { SpatialBlend = 1, MinDistance = 4, MaxDistance = 35, Varies = true });
 
         var figure = bot.AddChild(Outfits.Default.BuildFigure());
         figure.Add(new OutfitFitter());

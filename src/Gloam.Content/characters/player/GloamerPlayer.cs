@@ -36,6 +36,7 @@ internal static class GloamerPlayer
         var rig = new PlayerRig(
             Configuration.PlayerType.Gloamer, Tags.Gloamer, Layers.Gloamer, runSpeed: 6.9f, jumpSpeed: 5.4f);
         rig.Inventory.Owner.AddChild(HeldWeapon.BareHands(arms: null));
+        rig.AddMoveCues(jetpack: null);
 
         var touch = rig.Root.AddChild("Touch", new(0, 1, 0));
         touch.Layer = Layers.Sensor;

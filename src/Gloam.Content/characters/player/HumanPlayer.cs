@@ -45,16 +45,18 @@ internal static class HumanPlayer
         rig.Player._handsView = [rig.Character.cameraDepth!.Owner, rig.Player._bodyView];
         rig.Player._jumpObject = rig.Rumble.Add(new Animator { Controller = Jetpack });
         rig.Player._jumpMusic = rig.AddLoop(SoundBank.Load("Jetpack"), volume: 0.6f);
+        rig.AddMoveCues(jetpack: rig.Player._jumpMusic);
         rig.Root.Add(new BlobShadow { Size = new(1) });
-        rig.Root.Add(new FootstepPlayer
+        var footsteps = rig.Root.Add(new FootstepPlayer
         {
             movementBehaviour = rig.Movement,
             characterAnimator = rig.Animator,
             audioSource = rig.AddLoop(null, volume: 0.5f),
             minVelocityMagnitude = 1,
-            audioClipWalking = SoundBank.Load("Steps_Walk"),
-            audioClipRunning = SoundBank.Load("Steps_Run"),
+            audioClipWalking = StepSurface.Steps("Walk", Tags.Concrete),
+            audioClipRunning = StepSurface.Steps("Run", Tags.Concrete),
         });
+        rig.Root.Add(new StepSurface { Footsteps = footsteps });
         return rig.Root;
     }
 

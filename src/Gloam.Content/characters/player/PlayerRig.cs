@@ -85,6 +85,13 @@ internal sealed partial class PlayerRig
     public SoundSource AddLoop(SoundClip? clip, float volume) =>
         Root.Add(new SoundSource { Clip = clip, Loop = true, Volume = volume });
 
+    public void AddMoveCues(SoundSource? jetpack) => Root.Add(new MoveCues
+    {
+        Movement = Movement,
+        Voice = Root.Add(new SoundSource { Volume = 0.8f, Varies = true }),
+        Jetpack = jetpack,
+    });
+
     private static Movement NewMovement(float runSpeed, float jumpSpeed) => new()
     {
         // A walk is the stick at 0.6 of its travel, so the same top speed gives both gaits.

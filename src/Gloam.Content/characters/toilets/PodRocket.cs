@@ -45,7 +45,7 @@ internal static class PodRocket
         rocket.Add(Model.NewView());
         rocket.Add(new Body { Mass = Mass, UseGravity = false, FreezeRotation = true });
         rocket.Add(new SphereCollider { IsTrigger = true, Radius = 0.22f });
-        rocket.Add(new LaunchSound("Sounds/RocketLaunch"));
+        rocket.Add(new LaunchSound([SoundBank.Load("RocketLaunch")]));
         rocket.AddChild("Flame", new(0, 0, -0.65f)).Add(new ParticleEmitter { Style = Flame });
 
         var trail = rocket.AddChild("Trail", new(0, 0, -0.7f));

@@ -58,7 +58,7 @@ internal static class Buggy
             Vehicle = vehicle,
             Car = car,
             Engine = buggy.Add(new SoundSource { Clip = SoundBank.Load("Engine"), Loop = true }),
-            Knocks = buggy.Add(new SoundSource { SpatialBlend = 1, MinDistance = 8 }),
+            Knocks = buggy.Add(new SoundSource { SpatialBlend = 1, MinDistance = 8, Varies = true }),
         });
         return buggy;
     }

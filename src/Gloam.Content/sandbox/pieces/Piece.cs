@@ -62,7 +62,7 @@ internal sealed class Piece(float mass, Prop describe)
                 Whole = whole,
                 Looks = looks,
                 Dust = piece.AddChild("Dust", bounds.Centre).Add(NewDust(bounds.Size)),
-                Voice = piece.Add(new SoundSource { SpatialBlend = 1, MinDistance = 5, MaxDistance = 45 }),
+                Voice = piece.Add(new SoundSource { SpatialBlend = 1, MinDistance = 5, MaxDistance = 45, Varies = true }),
             });
         }
 

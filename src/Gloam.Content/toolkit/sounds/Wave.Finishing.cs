@@ -33,6 +33,22 @@ internal sealed partial class Wave
         return this;
     }
 
+    /// <summary>A loop at half the rate: what is above 10 kHz is filtered away, and then every other sample kept.</summary>
+    public float[] HalvedLoop()
+    {
+        // The filters are started on the loop's own end, so that its seam stays unbroken.
+        const float highestHertz = 9600;
+        var lead = Math.Min(Count(0.05f), _samples.Length);
+        var filtered = new Wave(0) { _samples = [.. _samples[^lead..], .. _samples] };
+        for (var pass = 0; pass < 4; pass++)
+            filtered.LowPass(highestHertz);
+
+        var halved = new float[_samples.Length / 2];
+        for (var i = 0; i < halved.Length; i++)
+            halved[i] = filtered._samples[lead + 2 * i];
+        return halved;
+    }
+
     /// <summary>Brings its loudest moment to that many decibels of full scale, or as near as its peaks allow.</summary>
     public Wave Normalised(float decibels)
     {

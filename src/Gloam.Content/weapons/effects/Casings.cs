@@ -36,7 +36,7 @@ internal static class Casings
             speed = 900,
             despawnTime = 1.3f,
             casingSounds = SoundBank.Load("Casing", 3),
-            audioSource = casing.Add(new SoundSource { Volume = 0.35f, SpatialBlend = 1 }),
+            audioSource = casing.Add(new SoundSource { Volume = 0.35f, SpatialBlend = 1, Varies = true }),
         });
         return casing;
     }

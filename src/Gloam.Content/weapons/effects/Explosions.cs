@@ -72,8 +72,15 @@ internal static class Explosions
         explosion.Add(new ExplosionScript
         {
             despawnTime = Seconds,
-            explosionSounds = SoundBank.Load("Explosion", 2),
-            audioSource = explosion.Add(new SoundSource { SpatialBlend = 1, MinDistance = 12, MaxDistance = 120 }),
+            explosionSounds = SoundBank.Load("Explosion", ImpactSounds.Variants),
+            audioSource = explosion.Add(new SoundSource
+            {
+                SpatialBlend = 1,
+                MinDistance = 5,
+                MaxDistance = 120,
+                Varies = true,
+                Ducks = true,
+            }),
         });
         return explosion;
     }

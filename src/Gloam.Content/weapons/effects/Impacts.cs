@@ -92,7 +92,7 @@ internal static class Impacts
     private static Template[] Of(string surface, bool marks, params ParticleStyle[] styles)
     {
         SoundClip[]? sounds = null;
-        return [new Template(() => Build(marks, styles, sounds ??= SoundBank.Load($"Impact_{surface}", 2)))];
+        return [new Template(() => Build(marks, styles, sounds ??= SoundBank.Load($"Impact_{surface}", ImpactSounds.Variants)))];
     }
 
     private static SceneObject Build(bool marks, ParticleStyle[] styles, SoundClip[] sounds)
@@ -112,6 +112,7 @@ internal static class Impacts
                 SpatialBlend = 1,
                 MinDistance = 4,
                 MaxDistance = 40,
+                Varies = true,
             }),
         });
         return impact;

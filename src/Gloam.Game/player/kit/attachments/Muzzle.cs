@@ -6,6 +6,9 @@ public sealed class Muzzle : MuzzleBehaviour
     internal SceneObject socket = null!;
     internal Sprite? sprite;
     internal SoundClip? audioClipFire;
+
+    /// <summary>When there are any, each shot sounds one of these instead, so that no two need be alike.</summary>
+    internal SoundClip[] audioClipFireVariants = [];
     internal Template? prefabFlashParticles;
     internal int flashParticlesCount = 5;
     internal Template? prefabFlashLight;
@@ -17,7 +20,7 @@ public sealed class Muzzle : MuzzleBehaviour
 
     public override SceneObject GetSocket() => socket;
     public override Sprite? GetSprite() => sprite;
-    public override SoundClip? GetAudioClipFire() => audioClipFire;
+    public override SoundClip? GetAudioClipFire() => audioClipFireVariants.GetRandom() ?? audioClipFire;
     public override ParticleEmitter? GetParticlesFire() => particles;
     public override int GetParticlesFireCount() => flashParticlesCount;
     public override PointLight? GetFlashLight() => flashLight;

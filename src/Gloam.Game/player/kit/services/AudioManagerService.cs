@@ -14,6 +14,7 @@ public sealed class AudioManagerService : Component, IAudioManagerService
             Clip = clip,
             Volume = settings.Volume,
             SpatialBlend = settings.SpatialBlend,
+            Varies = true,
         });
         Scene.Add(speaker);
         source.Play();
