@@ -62,6 +62,7 @@ public sealed class ExecutableTests
 
         Assert.NotEqual(0, exitCode);
         Assert.Contains(options[0], errors);
+        Assert.DoesNotContain("System.", errors);
         Assert.Contains("Usage:", output);
     }
 
