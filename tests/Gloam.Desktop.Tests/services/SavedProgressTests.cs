@@ -26,19 +26,23 @@ public sealed class SavedProgressTests
             var skins = Saves.Data.Store.BoughtHumanSkins.Skins;
             Assert.Empty(data.GetFiles("*.corrupt-*"));
             Assert.Equal(EndlessSaver.Skins, skins.Count);
-            Assert.InRange(Assert.Single(skins.Distinct()), Math.Max(reported, Saves.Coins - 1), Saves.Coins);
+            // What is owned is written before the coins, so it may be one step ahead of them but never behind.
+            Assert.InRange(Assert.Single(skins.Distinct()), Math.Max(reported, Saves.Coins), Saves.Coins + 1);
         }
         data.Delete(recursive: true);
     }
 
-    [DisplayFact]
-    public void Progress_reaches_the_disk_when_the_game_is_told_to_end()
+    [DisplayTheory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    [InlineData("QUIT")]
+    public void A_signal_to_end_is_a_quit_that_saves(string signal)
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display);
         game.WaitForFirstPicture();
 
-        game.Signal("TERM");
+        game.Signal(signal);
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
         var preferences = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataDirectory, Preferences.FileName)))!;
