@@ -42,7 +42,7 @@ internal static class ServiceObjects
     }
 
     private static Configuration ReadConfiguration() =>
-        Configuration.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "configuration.json")));
+        Configuration.Parse(File.ReadAllText(GameContent.ConfigurationFile));
 
     private static SceneObject BuildHand()
     {
