@@ -11,6 +11,8 @@ internal static class WebAddress
     /// <summary>An address as the log may show it: without the user, password, query and fragment, which may hold keys.</summary>
     public static string ForLog(string url)
     {
+        if (string.IsNullOrWhiteSpace(url))
+            return "an empty address";
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
             return "an address that is not well formed";
 

@@ -101,6 +101,30 @@ public sealed class SavesTests : IDisposable
         Assert.Null(SaveTrouble.Reason);
     }
 
+    [Fact]
+    public void The_player_is_told_once_that_progress_cannot_be_written()
+    {
+        _rig.Start();
+        var notice = Scene.Find<SaveNotice>()!;
+        var obstacle = Directory.CreateDirectory(_rig.PathOf(Preferences.FileName + ".tmp"));
+
+        Saves.Coins = 5;
+        _rig.Wait(0.1f);
+        Assert.True(notice._panel.Active);
+        Assert.Contains(_rig.PathOf(""), notice._explanation.Text);
+        Assert.Contains("preferences.json", Assert.Single(_rig.Take(LogLevel.Error)));
+
+        _rig.Click("Close");
+        obstacle.Delete();
+        Saves.Coins = 6;
+        _rig.Wait(0.1f);
+        Directory.CreateDirectory(obstacle.FullName);
+        Saves.Coins = 7;
+        _rig.Wait(0.1f);
+        Assert.False(notice._panel.Active);
+        Assert.Single(_rig.Take(LogLevel.Error));
+    }
+
     [Theory]
     [InlineData("""{"Version":null,"Store":null}""")]
     [InlineData("""{"Store":{"BoughtWeapons":[null],"BoughtHumanSkins":null,"BoughtGloamerSkins":{"Skins":null}}}""")]
