@@ -8,6 +8,38 @@ public sealed class SavedProgressTests
 {
     private const int Kills = 12;
 
+    /// <summary>Far enough past the gain for the frame that makes it to end, and its files to be written.</summary>
+    private const int LatestKillMilliseconds = 40;
+
+    private const int KillsOfEachGain = 4;
+
+    public static TheoryData<string> GainNames => [.. Gains.Names];
+
+    [Theory]
+    [MemberData(nameof(GainNames))]
+    public void A_gain_is_whole_or_untouched_after_the_game_is_killed_at_any_moment_of_it(string gain)
+    {
+        var chance = new Random(gain.Length);
+        var kills = Enumerable.Range(0, KillsOfEachGain)
+            .Select(_ => chance.Next(LatestKillMilliseconds))
+            .Select(delay => Task.Run(() => KillWhileGaining(gain, delay)))
+            .ToArray();
+
+        foreach (var (data, gainedFirst) in kills.Select(kill => kill.Result))
+        {
+            using (new World(new WorldOptions { DataDirectory = data.FullName }))
+            {
+                var outcome = Gains.Named(gain).Read();
+                Assert.NotNull(outcome);
+                if (gainedFirst)
+                    Assert.Equal(Gains.Outcome.Whole, outcome);
+            }
+
+            Assert.Empty(data.GetFiles("*.corrupt-*"));
+            data.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_process_killed_while_it_saves_leaves_whole_files()
     {
@@ -30,6 +62,25 @@ public sealed class SavedProgressTests
             Assert.InRange(Assert.Single(skins.Distinct()), Math.Max(reported, Saves.Coins), Saves.Coins + 1);
         }
         data.Delete(recursive: true);
+    }
+
+    /// <returns>The game's data, and whether it said that it had gained before it was killed.</returns>
+    private static (DirectoryInfo Data, bool GainedFirst) KillWhileGaining(string gain, int delay)
+    {
+        var data = Directory.CreateTempSubdirectory("gloam-");
+        var command = Tool.Command(
+            display: null, "dotnet", typeof(ChildProgram).Assembly.Location, ChildProgram.Gain, gain, data.FullName);
+        command.Environment["SDL_AUDIO_DRIVER"] = "none";
+        using var game = Process.Start(command)!;
+        _ = game.StandardError.ReadToEndAsync();
+        string? line;
+        while ((line = game.StandardOutput.ReadLine()) != GainPlayer.Gaining)
+            Assert.True(line is not null, $"The game ended before it could gain: {game.StandardError.ReadToEnd()}");
+
+        Assert.False(game.WaitForExit(delay));
+        game.Kill();
+        game.WaitForExit();
+        return (data, game.StandardOutput.ReadToEnd().Contains(GainPlayer.Gained));
     }
 
     [DisplayTheory]
