@@ -70,12 +70,11 @@ public sealed class SafeFile(string path)
             var temporary = path + ".tmp";
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
                 stream.Write(Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
 
+            // From here on the file survives the end of the process; the disk itself is waited for elsewhere.
             File.Move(temporary, path, overwrite: true);
+            DiskFlusher.Request(path);
         }
         catch (Exception problem) when (IsDiskTrouble(problem))
         {
