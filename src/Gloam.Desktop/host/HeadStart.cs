@@ -35,9 +35,9 @@ internal sealed class HeadStart
         {
             _configuration.Wait();
         }
-        catch (AggregateException problem) when (problem.InnerException is InvalidDataException or IOException
-            or UnauthorizedAccessException)
+        catch (AggregateException problem)
         {
+            // Whatever the reader's complaint, the game cannot go on without it.
             throw new CannotStartException(
                 $"Gloam cannot start, since its tuning file {GameContent.ConfigurationFile} is damaged or missing.",
                 problem.InnerException);

@@ -24,11 +24,24 @@ public static class Preferences
     public static string GetText(string key, string fallback = "") =>
         ReadText(Get(key)) ?? Current.WrongKind(key, "a text", fallback);
 
-    public static void SetInt(string key, int value) => Set(key, value);
+    // A value that is already held is not made again, so that a frame that saves a few changes allocates little.
+    public static void SetInt(string key, int value)
+    {
+        if (Get(key) is not { ValueKind: JsonValueKind.Number } held || !held.TryGetInt32(out var old) || old != value)
+            Set(key, value);
+    }
 
-    public static void SetFloat(string key, float value) => Set(key, value);
+    public static void SetFloat(string key, float value)
+    {
+        if (Get(key) is not { ValueKind: JsonValueKind.Number } held || held.GetSingle() != value)
+            Set(key, value);
+    }
 
-    public static void SetText(string key, string value) => Set(key, value);
+    public static void SetText(string key, string value)
+    {
+        if (Get(key) is not { ValueKind: JsonValueKind.String } held || !held.ValueEquals(value))
+            Set(key, value);
+    }
 
     /// <summary>
     /// Makes <paramref name="ahead"/> part of every write: it runs first, and when it answers false the preferences

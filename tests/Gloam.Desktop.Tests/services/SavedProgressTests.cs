@@ -74,8 +74,15 @@ public sealed class SavedProgressTests
         using var game = Process.Start(command)!;
         _ = game.StandardError.ReadToEndAsync();
         string? line;
-        while ((line = game.StandardOutput.ReadLine()) != GainPlayer.Gaining)
-            Assert.True(line is not null, $"The game ended before it could gain: {game.StandardError.ReadToEnd()}");
+        do
+        {
+            var reading = game.StandardOutput.ReadLineAsync();
+            if (!reading.Wait(Tool.Patience))
+                game.Kill();
+            line = reading.Result;
+            Assert.True(line is not (null or GainPlayer.Gained), $"The game did not say when it gained: {line}");
+        }
+        while (line != GainPlayer.Gaining);
 
         Assert.False(game.WaitForExit(delay));
         game.Kill();
