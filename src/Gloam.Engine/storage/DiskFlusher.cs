@@ -6,9 +6,11 @@ namespace Gloam.Engine;
 /// </summary>
 internal static class DiskFlusher
 {
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(0.2);
     private static readonly object Gate = new();
     private static readonly List<string> Pending = [];
     private static readonly SemaphoreSlim Work = new(0);
+    private static readonly ManualResetEventSlim Hurry = new();
     private static int _unfinished;
     private static Thread? _thread;
 
@@ -31,11 +33,14 @@ internal static class DiskFlusher
     public static void WaitForAll(TimeSpan limit)
     {
         var end = DateTime.UtcNow + limit;
+        Hurry.Set();
         lock (Gate)
         {
-            while (_unfinished > 0 && DateTime.UtcNow < end)
-                Monitor.Wait(Gate, end - DateTime.UtcNow);
+            while (_unfinished > 0 && end - DateTime.UtcNow is { Ticks: > 0 } left)
+                Monitor.Wait(Gate, left);
         }
+
+        Hurry.Reset();
     }
 
     private static Thread StartThread()
@@ -50,19 +55,25 @@ internal static class DiskFlusher
         while (true)
         {
             Work.Wait();
-            string path;
+
+            // Changes come in bursts, a file in many frames running, and each wait for the disk also slows the writes
+            // of the frames, so one wait serves a whole burst.
+            Hurry.Wait(Settle);
+            string[] paths;
             lock (Gate)
             {
-                if (Pending.Count == 0)
-                    continue;
-                path = Pending[0];
-                Pending.RemoveAt(0);
+                paths = [.. Pending];
+                Pending.Clear();
+                while (Work.Wait(0))
+                {
+                }
             }
 
-            Flush(path);
+            foreach (var path in paths)
+                Flush(path);
             lock (Gate)
             {
-                _unfinished--;
+                _unfinished -= paths.Length;
                 Monitor.PulseAll(Gate);
             }
         }

@@ -16,7 +16,8 @@ internal static class SaveBenchmarks
 
     private const int SpareSkin = 1000;
 
-    private static readonly string[] Names = ["save.step_ms_max", "save.write_ms_p50", "save.data_bytes"];
+    private static readonly string[] Names =
+        ["save.step_ms_p50", "save.step_ms_p99", "save.step_ms_max", "save.write_ms_p50", "save.data_bytes"];
 
     public static Benchmark Benchmark => new(Names, Measure);
 
@@ -48,9 +49,11 @@ internal static class SaveBenchmarks
         var bytes = new FileInfo(Path.Combine(game.DataDirectory, "data")).Length;
         return
         [
-            new Figure(Names[0], frames.Max()),
-            new Figure(Names[1], Timing.Percentile(writes, 0.5)),
-            new Figure(Names[2], bytes),
+            new Figure(Names[0], Timing.Percentile(frames, 0.5)),
+            new Figure(Names[1], Timing.Percentile(frames, 0.99)),
+            new Figure(Names[2], frames.Max()),
+            new Figure(Names[3], Timing.Percentile(writes, 0.5)),
+            new Figure(Names[4], bytes),
         ];
     }
 
