@@ -7,6 +7,10 @@ public static class GameContent
 {
     public const string StartScene = "Main";
 
+    /// <summary>The tuning and catalogues of the game, beside the executable.</summary>
+    public static string ConfigurationFile { get; } =
+        Path.Combine(AppContext.BaseDirectory, "assets", "configuration.json");
+
     /// <summary>Shared by all worlds of a process, so that each asset is made only once.</summary>
     public static AssetCatalog Catalog { get; } = BuildCatalog();
 

@@ -14,7 +14,7 @@ internal sealed unsafe class DesktopWindow : IDisposable
     private readonly SDL_Window* _window;
     private bool? _verticalSync;
 
-    /// <exception cref="NoGraphicsException">There is no display, or no OpenGL 3.3 on it.</exception>
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3 on it.</exception>
     public DesktopWindow(WindowSize size, bool fullScreen)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Gloam.Desktop;
 
@@ -25,7 +26,12 @@ internal static class GameCommand
             CustomParser = ParseSize,
         };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen (F11 switches)" };
-        var seed = new Option<int?>("--seed") { Description = "Fix the dice, to repeat a match", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Fix the dice, to repeat a match",
+            HelpName = "N",
+            CustomParser = ParseSeed,
+        };
         var debugConsole = new Option<bool>("--debug-console") { Description = "Offer the console of cheats" };
 
         var command = new RootCommand("Gloam: armed humans against flat-faced monsters that kill by touch.")
@@ -54,6 +60,15 @@ internal static class GameCommand
 
         argument.AddError("--data-dir needs the name of a directory.");
         return text;
+    }
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+
+        argument.AddError($"--seed must be a whole number from {int.MinValue} to {int.MaxValue}.");
+        return null;
     }
 
     private static WindowSize ParseSize(ArgumentResult argument)

@@ -23,6 +23,17 @@ internal sealed class GameHost : IDisposable
     private GameHost(HostOptions options)
     {
         _window = new DesktopWindow(options.Size, options.FullScreen);
+        try
+        {
+            // Nothing of the player's is read before the tuning is known to be sound.
+            _headStart.WaitForConfiguration();
+        }
+        catch (CannotStartException)
+        {
+            _window.Dispose();
+            throw;
+        }
+
         _renderer = new Renderer(_window.Context, _headStart.Textures);
         _events = new EventPump(_window, _input);
         GameLog.Info($"Drawing with {_window.Context.Device}; the seed is {options.Seed}.");
@@ -47,10 +58,9 @@ internal sealed class GameHost : IDisposable
             host.Run(signals);
             return 0;
         }
-        catch (NoGraphicsException exception)
+        catch (CannotStartException failure)
         {
-            GameLog.Error(exception.Message);
-            return 1;
+            return StartFailure.Report(failure);
         }
         catch (Exception exception)
         {

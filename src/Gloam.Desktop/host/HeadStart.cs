@@ -11,7 +11,7 @@ internal sealed class HeadStart
     public HeadStart()
     {
         _ = Task.Run(() => Lobby.Scenery.Bake(Textures.Start));
-        _ = Task.Run(() =>
+        _configuration = Task.Run(() =>
         {
             if (GameContent.Catalog.Find(Configuration.ResourcePath) is Configuration data)
                 Showcase.SortGoods(data);
@@ -22,7 +22,25 @@ internal sealed class HeadStart
         Settings = Task.Run(() => SettingsFile.Read());
     }
 
+    private readonly Task _configuration;
+
     public TexturePainter Textures { get; } = new();
 
     public Task<ServiceSettings> Settings { get; }
+
+    /// <exception cref="CannotStartException">The tuning cannot be read.</exception>
+    public void WaitForConfiguration()
+    {
+        try
+        {
+            _configuration.Wait();
+        }
+        catch (AggregateException problem)
+        {
+            // Whatever the reader's complaint, the game cannot go on without it.
+            throw new CannotStartException(
+                $"Gloam cannot start, since its tuning file {GameContent.ConfigurationFile} is damaged or missing.",
+                problem.InnerException);
+        }
+    }
 }

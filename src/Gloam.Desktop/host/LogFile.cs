@@ -8,6 +8,9 @@ internal sealed class LogFile : IDisposable
 {
     public const string FileName = "log.txt";
 
+    /// <summary>The log of the run before, which is all there is to tell why it ended if it crashed.</summary>
+    public const string PreviousFileName = "log.old.txt";
+
     // An error that comes round every frame must not fill the disk.
     private const int MaxCharacters = 4 << 20;
 
@@ -22,6 +25,8 @@ internal sealed class LogFile : IDisposable
         TryDisk(() =>
         {
             Directory.CreateDirectory(directory);
+            if (File.Exists(_path))
+                File.Move(_path, Path.Combine(directory, PreviousFileName), overwrite: true);
             _file = new FileStream(_path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         });
         GameLog.Written += Write;
@@ -45,7 +50,7 @@ internal sealed class LogFile : IDisposable
             if (_characters > MaxCharacters)
                 (level, message) = (LogLevel.Warning, "The log is full; nothing more is written to it.");
             if (level != LogLevel.Info)
-                Console.Error.WriteLine($"{level}: {message}");
+                ToTerminal($"{level}: {message}");
 
             var time = DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
             TryDisk(() => _file?.Write(Encoding.UTF8.GetBytes($"{time} {level}: {message}\n")));
@@ -61,7 +66,19 @@ internal sealed class LogFile : IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Close();
-            Console.Error.WriteLine($"Warning: Cannot write {_path}: {exception.Message}");
+            ToTerminal($"Warning: Cannot write {_path}: {exception.Message}");
+        }
+    }
+
+    // The terminal may have been closed, which is no reason to stop playing or to lose the quit that follows.
+    private static void ToTerminal(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
         }
     }
 

@@ -2,25 +2,27 @@ using System.Runtime.InteropServices;
 
 namespace Gloam.Desktop;
 
-/// <summary>Makes SIGINT and SIGTERM ask for an orderly quit.</summary>
+/// <summary>
+/// Makes the signals that end a program from outside ask for an orderly quit, which saves: SIGINT and SIGTERM, SIGHUP
+/// when the terminal that started the game is closed, and SIGQUIT.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
-    private readonly PosixSignalRegistration _interrupt;
-    private readonly PosixSignalRegistration _terminate;
+    private static readonly PosixSignal[] Handled =
+        [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
+
+    private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _received;
 
-    public QuitSignals()
-    {
-        _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-        _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-    }
+    public QuitSignals() =>
+        _registrations = [.. Handled.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
 
     public bool Received => _received;
 
     public void Dispose()
     {
-        _interrupt.Dispose();
-        _terminate.Dispose();
+        foreach (var registration in _registrations)
+            registration.Dispose();
     }
 
     private void OnSignal(PosixSignalContext context)

@@ -10,10 +10,10 @@ internal sealed class Browser(Func<Uri, bool> launch) : IPages
     public void Open(string url)
     {
         if (WebAddress.Parse(url) is not { } address)
-            GameLog.Warning($"\"{url}\" is not opened, since it is not an http or https address.");
+            GameLog.Warning($"{WebAddress.ForLog(url)} is not opened, since it is not an http or https address.");
         else if (launch(address))
-            GameLog.Info($"Opened {address}");
+            GameLog.Info($"Opened {WebAddress.ForLog(address)}");
         else
-            GameLog.Warning($"No browser could open {address}");
+            GameLog.Warning($"No browser could open {WebAddress.ForLog(address)}");
     }
 }

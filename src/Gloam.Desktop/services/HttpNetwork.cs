@@ -14,7 +14,7 @@ internal sealed class HttpNetwork : INetwork
 
     public Task<WebAnswer> Get(string url) => WebAddress.Parse(url) is { } address
         ? Task.Run(() => Fetch(address))
-        : Task.FromResult(WebAnswer.Failed($"No request was sent: \"{url}\" is not a web address."));
+        : Task.FromResult(WebAnswer.Failed($"No request was sent: {WebAddress.ForLog(url)} is not a web address."));
 
     private async Task<WebAnswer> Fetch(Uri address)
     {

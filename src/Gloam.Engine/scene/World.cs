@@ -5,6 +5,9 @@ namespace Gloam.Engine;
 /// <summary>One run of the game: it steps the scene frame by frame and owns all state that looks static.</summary>
 public sealed class World : IDisposable
 {
+    /// <summary>How long a quit waits for saved files to reach the disk itself.</summary>
+    private static readonly TimeSpan DiskPatience = TimeSpan.FromSeconds(5);
+
     private static World? _current;
 
     private readonly ConcurrentQueue<Action> _posted = new();
@@ -62,6 +65,7 @@ public sealed class World : IDisposable
         Scene.Broadcast(Hook.Quit);
         Scene.Clear();
         Preferences.Flush();
+        DiskFlusher.WaitForAll(DiskPatience);
         while (_cleanups.TryPop(out var cleanup))
             cleanup();
         _current = null;

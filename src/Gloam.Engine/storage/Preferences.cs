@@ -1,8 +1,12 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Gloam.Engine;
 
-/// <summary>Numbers and texts kept by key between runs. A key that holds another kind reads as absent.</summary>
+/// <summary>
+/// Numbers and texts kept by key between runs. A whole number written as text or as 1234.0 reads as that number; a key
+/// that holds another kind reads as absent, and the file is first copied aside, since the next write replaces it.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
@@ -12,38 +16,88 @@ public static class Preferences
     public static bool Has(string key) => Current.Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>
-        Get(key) is { ValueKind: JsonValueKind.Number } value && value.TryGetInt32(out var number) ? number : fallback;
+        ReadInt(Get(key)) ?? Current.WrongKind(key, "a whole number", fallback);
 
     public static float GetFloat(string key, float fallback = 0) =>
-        Get(key) is { ValueKind: JsonValueKind.Number } value && float.IsFinite(value.GetSingle())
-            ? value.GetSingle()
-            : fallback;
+        ReadFloat(Get(key)) ?? Current.WrongKind(key, "a number", fallback);
 
     public static string GetText(string key, string fallback = "") =>
-        Get(key) is { ValueKind: JsonValueKind.String } value ? value.GetString()! : fallback;
+        ReadText(Get(key)) ?? Current.WrongKind(key, "a text", fallback);
 
-    public static void SetInt(string key, int value) => Set(key, value);
-
-    public static void SetFloat(string key, float value) => Set(key, value);
-
-    public static void SetText(string key, string value) => Set(key, value);
-
-    /// <summary>Writes now what is not yet on disk; otherwise that happens at the end of the frame.</summary>
-    public static void Flush() => Current.Flush();
-
-    // A write that failed is tried again with the next change or flush, not in every frame.
-    internal static void FlushChanges()
+    // A value that is already held is not made again, so that a frame that saves a few changes allocates little.
+    public static void SetInt(string key, int value)
     {
-        if (Current.ChangedThisFrame)
-            Flush();
+        if (Get(key) is not { ValueKind: JsonValueKind.Number } held || !held.TryGetInt32(out var old) || old != value)
+            Set(key, value);
     }
 
-    private static JsonElement Get(string key) => Current.Values.GetValueOrDefault(key);
+    public static void SetFloat(string key, float value)
+    {
+        if (Get(key) is not { ValueKind: JsonValueKind.Number } held || held.GetSingle() != value)
+            Set(key, value);
+    }
+
+    public static void SetText(string key, string value)
+    {
+        if (Get(key) is not { ValueKind: JsonValueKind.String } held || !held.ValueEquals(value))
+            Set(key, value);
+    }
+
+    /// <summary>
+    /// Makes <paramref name="ahead"/> part of every write: it runs first, and when it answers false the preferences
+    /// wait, so that they never reach the disk ahead of what they may have paid for.
+    /// </summary>
+    public static void WriteAfter(IWrittenAhead ahead) => Current.Ahead.Add(ahead);
+
+    /// <summary>Writes now what is not yet on disk; otherwise that happens at the end of the frame.</summary>
+    public static void Flush() => Current.Flush(retry: true);
+
+    // A write that failed is tried again with the next change or flush, not in every frame.
+    internal static void FlushChanges() => Current.Flush(retry: false);
+
+    private static JsonElement? Get(string key) => Current.Values.TryGetValue(key, out var value) ? value : null;
+
+    private static int? ReadInt(JsonElement? value)
+    {
+        if (value is not { } element)
+            return null;
+        if (element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out var number))
+            return number;
+        var whole = element.ValueKind switch
+        {
+            JsonValueKind.Number when element.TryGetDecimal(out var exact) => exact,
+            JsonValueKind.String when decimal.TryParse(
+                element.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var exact) => exact,
+            _ => (decimal?)null,
+        };
+        return whole is { } held && held == decimal.Truncate(held) && held is >= int.MinValue and <= int.MaxValue
+            ? (int)held
+            : null;
+    }
+
+    private static float? ReadFloat(JsonElement? value)
+    {
+        var number = value switch
+        {
+            { ValueKind: JsonValueKind.Number } element => element.GetSingle(),
+            { ValueKind: JsonValueKind.String } element when float.TryParse(
+                element.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) => parsed,
+            _ => float.NaN,
+        };
+        return float.IsFinite(number) ? number : null;
+    }
+
+    private static string? ReadText(JsonElement? value) => value switch
+    {
+        { ValueKind: JsonValueKind.String } element => element.GetString(),
+        { ValueKind: JsonValueKind.Number } element => element.GetRawText(),
+        _ => null,
+    };
 
     private static void Set<T>(string key, T value)
     {
         var element = JsonSerializer.SerializeToElement(value);
-        if (Has(key) && JsonElement.DeepEquals(Get(key), element))
+        if (Get(key) is { } old && JsonElement.DeepEquals(old, element))
             return;
 
         Current.Values[key] = element;
@@ -66,12 +120,27 @@ public static class Preferences
 
         public Dictionary<string, JsonElement> Values { get; }
 
+        public List<IWrittenAhead> Ahead { get; } = [];
+
         public bool ChangedThisFrame { get; private set; }
 
         public void MarkChanged() => ChangedThisFrame = _unsaved = true;
 
-        public void Flush()
+        public T WrongKind<T>(string key, string kind, T fallback)
         {
+            if (Values.ContainsKey(key))
+                _file?.KeepCopy($"\"{key}\" is not {kind}");
+            return fallback;
+        }
+
+        public void Flush(bool retry)
+        {
+            var aheadSaved = true;
+            foreach (var ahead in Ahead)
+                aheadSaved &= ahead.Write(retry);
+
+            if (!aheadSaved || !(retry || ChangedThisFrame))
+                return;
             ChangedThisFrame = false;
             if (_unsaved && _file is not null)
                 _unsaved = !_file.Write(JsonSerializer.Serialize(Values, Indented));

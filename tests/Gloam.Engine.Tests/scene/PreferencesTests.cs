@@ -44,6 +44,50 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, Preferences.GetInt("coins"));
     }
 
+    [Theory]
+    [InlineData("\"1234\"", 1234, false)]
+    [InlineData("1234.0", 1234, false)]
+    [InlineData("\" -7 \"", -7, false)]
+    [InlineData("\"1234.5\"", 9, true)]
+    [InlineData("12.5", 9, true)]
+    [InlineData("true", 9, true)]
+    [InlineData("[1]", 9, true)]
+    [InlineData("3e10", 9, true)]
+    public void A_whole_number_is_read_in_any_form_and_anything_else_is_copied_aside_first(
+        string stored, int read, bool keptAside)
+    {
+        var content = $"{{\"coins\": {stored}, \"name\": \"Ada\"}}";
+        File.WriteAllText(FilePath, content);
+
+        using (var world = Launch())
+        {
+            Assert.Equal(read, Preferences.GetInt("coins", 9));
+            Preferences.SetInt("coins", 10);
+            world.Step();
+            Assert.Equal(("Ada", 10), (Preferences.GetText("name"), Preferences.GetInt("coins")));
+        }
+
+        var aside = Directory.GetFiles(_directory, "*.corrupt-*");
+        Assert.Equal(keptAside, aside.Length == 1);
+        if (keptAside)
+            Assert.Equal(content, File.ReadAllText(aside[0]));
+    }
+
+    [Fact]
+    public void A_file_that_is_not_UTF_8_is_set_aside_byte_for_byte()
+    {
+        byte[] content = [.. "{\"name\": \""u8, 0xC3, 0x28, .. "\"}"u8];
+        File.WriteAllBytes(FilePath, content);
+
+        using (Launch())
+        {
+            Assert.Equal("", Preferences.GetText("name"));
+            Preferences.SetText("name", "Ada");
+        }
+
+        Assert.Equal(content, File.ReadAllBytes(Directory.GetFiles(_directory, "*.corrupt-*").Single()));
+    }
+
     [Fact]
     public void A_write_that_fails_is_logged_once_loses_nothing_and_is_made_up_later()
     {

@@ -66,19 +66,63 @@ public sealed class SavesTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_saves_at_once_and_returning_does_not()
+    public void A_change_is_on_disk_by_the_end_of_its_frame_and_leaving_writes_it_at_once()
     {
         Saves.Coins = 1;
-        Application.SetFocus(false);
+        _rig.Wait(Clock.FrameSeconds);
         Assert.Equal(1, CoinsOnDisk());
 
         Saves.Coins = 2;
-        Application.SetPaused(true);
-        Saves.Coins = 3;
-        Application.SetPaused(false);
-        Application.SetFocus(true);
-        _rig.Wait(1);
+        Saves.Data.Store.Grant(Loot.Type.Weapon_3);
+        Application.SetFocus(false);
         Assert.Equal(2, CoinsOnDisk());
+        Assert.Contains("\"Type\":3", File.ReadAllText(_rig.PathOf("data")));
+    }
+
+    [Fact]
+    public void Nothing_that_pays_for_what_is_owned_goes_to_disk_before_it()
+    {
+        Saves.Coins = 500;
+        _rig.Wait(Clock.FrameSeconds);
+        var obstacle = Directory.CreateDirectory(_rig.PathOf("data.tmp"));
+
+        Saves.Coins -= 300;
+        Saves.Data.Store.Grant(PlayerType.Human, 4);
+        Preferences.SetInt("QuestTask_0_RewardReceived", 1);
+        _rig.Wait(0.1f);
+        Assert.Equal((500, false), (CoinsOnDisk(), File.ReadAllText(_rig.PathOf(Preferences.FileName)).Contains("Quest")));
+        Assert.Single(_rig.Take(LogLevel.Error));
+        Assert.NotNull(SaveTrouble.Reason);
+
+        obstacle.Delete();
+        Saves.Save();
+        Assert.Equal(200, CoinsOnDisk());
+        Assert.Contains("[4]", File.ReadAllText(_rig.PathOf("data")));
+        Assert.Null(SaveTrouble.Reason);
+    }
+
+    [Fact]
+    public void The_player_is_told_once_that_progress_cannot_be_written()
+    {
+        _rig.Start();
+        var notice = Scene.Find<SaveNotice>()!;
+        var obstacle = Directory.CreateDirectory(_rig.PathOf(Preferences.FileName + ".tmp"));
+
+        Saves.Coins = 5;
+        _rig.Wait(0.1f);
+        Assert.True(notice._panel.Active);
+        Assert.Contains(_rig.PathOf(""), notice._explanation.Text);
+        Assert.Contains("preferences.json", Assert.Single(_rig.Take(LogLevel.Error)));
+
+        _rig.Click("Close");
+        obstacle.Delete();
+        Saves.Coins = 6;
+        _rig.Wait(0.1f);
+        Directory.CreateDirectory(obstacle.FullName);
+        Saves.Coins = 7;
+        _rig.Wait(0.1f);
+        Assert.False(notice._panel.Active);
+        Assert.Single(_rig.Take(LogLevel.Error));
     }
 
     [Theory]
@@ -109,6 +153,23 @@ public sealed class SavesTests : IDisposable
         Assert.Equal(NothingOwned, File.ReadAllText(_rig.PathOf("data")));
         Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(_rig.PathOf(""), "data.corrupt-*"))));
         Assert.Single(_rig.Take(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("\"Ada\\u0007\\nLovelace\"", 0.2f, "AdaLovelace", 0.2f)]
+    [InlineData("\"12345678901234567890-too long\"", 3e38f, "12345678901234567890", 0.5f)]
+    [InlineData("\"\\t \\r\"", -1f, "你", 0.03f)]
+    public void A_name_and_a_sensitivity_from_the_file_are_bounded_as_their_windows_bound_them(
+        string storedName, float storedSensitivity, string name, float sensitivity)
+    {
+        var stored = FormattableString.Invariant(
+            $"{{\"PlayerName\": {storedName}, \"CameraSensitivity\": {storedSensitivity}}}");
+        File.WriteAllText(_rig.PathOf(Preferences.FileName), stored);
+
+        Assert.Equal((name, sensitivity), (Saves.PlayerName, Saves.CameraSensitivity));
+        Saves.Save();
+        var onDisk = JsonNode.Parse(File.ReadAllText(_rig.PathOf(Preferences.FileName)))!;
+        Assert.Equal((name, sensitivity), ((string)onDisk["PlayerName"]!, (float)onDisk["CameraSensitivity"]!));
     }
 
     [Fact]

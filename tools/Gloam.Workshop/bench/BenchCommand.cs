@@ -31,7 +31,7 @@ internal static class BenchCommand
         List<Benchmark> wanted =
         [
             .. NavigationBenchmarks.All.Where(HasWantedFigure),
-            .. new[] { ProcessBenchmarks.Start, FirstRun.Benchmark }.Where(HasWantedFigure),
+            .. new[] { ProcessBenchmarks.Start, FirstRun.Benchmark, SaveBenchmarks.Benchmark }.Where(HasWantedFigure),
             .. maps.All.Where(map => playsAll || HasWantedFigure(map)),
         ];
         if (playsAll)

@@ -18,6 +18,7 @@ internal sealed class MatchShots : IShotList
         new("match-arena", Arena),
         new("match-sandbox", Sandbox),
         new("match-level", LevelEnds),
+        new("match-save-notice", SaveNotice),
     ];
 
     private Interface.WindowsPreset Windows => _pilot.Windows;
@@ -62,6 +63,17 @@ internal sealed class MatchShots : IShotList
         KnockDown(studio);
         studio.Snap("knocked-down");
         EndRound(studio, playerScore: 60);
+    }
+
+    // A folder where the file is written first makes each write fail as a full disk would; the kill is to be saved.
+    private void SaveNotice(Studio studio)
+    {
+        Boot(studio);
+        _pilot.StartRound(MapType.Labyrinth, PlayerType.Human);
+        _pilot.Player.IsInvulnerable = true;
+        Directory.CreateDirectory(Path.Combine(Application.DataDirectory, Preferences.FileName + ".tmp"));
+        _pilot.Level.Gloamers.First(gloamer => !gloamer.IsDead).GetDamage(Fatal, _pilot.Player);
+        studio.Wait(1);
     }
 
     private void Gloamer(Studio studio)

@@ -12,6 +12,7 @@ internal sealed class ServiceShots : IShotList
         new("services-debug-console", studio => Show(studio, () => DebugConsole.Install().IsOpen = true)),
         new("services-ad-debugger", studio => Show(studio, GameServices.Current.Ads.ShowDebugger)),
         new("services-hand", studio => Show(studio, PointAtTheMiddle)),
+        new("services-save-notice", studio => Show(studio, CannotSave)),
         new("services-video", Video),
     ];
 
@@ -22,6 +23,13 @@ internal sealed class ServiceShots : IShotList
         Scene.Find<GDPR>()!.Accept();
         open();
         studio.Wait(1.5f);
+    }
+
+    // A folder where the file is written first makes each write fail as a full disk would.
+    private static void CannotSave()
+    {
+        Directory.CreateDirectory(Path.Combine(Application.DataDirectory, Preferences.FileName + ".tmp"));
+        Vorrin.Saves.Saves.Coins++;
     }
 
     private static void PointAtTheMiddle()

@@ -3,8 +3,6 @@ namespace Gloam.Content;
 /// <summary>The window in which the player types a name.</summary>
 internal static class ProfileLayout
 {
-    private const int LongestName = 20;
-
     public static void Build(ProfileWindow profile)
     {
         var body = profile.Window("Profile", 580, 340, profile.Hide).Body;
@@ -13,7 +11,7 @@ internal static class ProfileLayout
 
         var form = top.Node().Stretched(new UiEdges(144, 0, 0, 0));
         form.Label("YOUR NAME", TextLook.Section).Aligned(UiAnchor.Left).DockTop(20, offset: 4);
-        profile._nameField = form.TextField("Type a name", LongestName).DockTop(56, offset: 30);
+        profile._nameField = form.TextField("Type a name", ProfileWindow.LongestName).DockTop(56, offset: 30);
         profile.WhenShown(profile._nameField.Focus);
         form.Label("It stands beside your score in every match.", TextLook.Small)
             .Aligned(UiAnchor.Left).DockTop(22, offset: 94);

@@ -3,8 +3,6 @@ namespace Gloam.Content;
 /// <summary>The settings, beside the list of keys.</summary>
 internal static class SettingsLayout
 {
-    private const float LeastSensitivity = 0.03f;
-    private const float MostSensitivity = 0.5f;
     private const float OptionsWidth = 340;
 
     private static readonly (Binding[] Keys, string Action)[] Controls =
@@ -45,7 +43,7 @@ internal static class SettingsLayout
         settings._vibro = Option(options, Icons.Vibration, "Vibration", 58).Switch().At(UiAnchor.TopRight, -12, -9)
             .Named("Vibration");
         settings._cameraSensitivity = Option(options, Icons.Mouse, "Look sensitivity", 100)
-            .Slider(LeastSensitivity, MostSensitivity).DockBottom(40, offset: 10, inset: 12);
+            .Slider(SettingsWindow.LeastSensitivity, SettingsWindow.MostSensitivity).DockBottom(40, offset: 10, inset: 12);
         options.TextButton("Privacy policy", settings.OpenPrivacy).Sized(0, 36).WithTextSize(17);
 
         var buttons = parent.Column(gap: 10, align: UiAnchor.Bottom).Stretched(new UiEdges(0, 0, 0, 4));

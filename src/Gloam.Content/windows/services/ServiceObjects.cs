@@ -1,4 +1,5 @@
 using Vorrin.Creative;
+using Vorrin.Saves;
 
 namespace Gloam.Content;
 
@@ -37,12 +38,14 @@ internal static class ServiceObjects
         var canvas = Ui.Canvas("Service windows", CanvasOrder);
         checker._window = OfflineLayout.Build(canvas, checker);
         consent.panelGDPR = ConsentLayout.Build(canvas, consent);
+        var notice = services.Add(new SaveNotice());
+        notice._panel = SaveNoticeLayout.Build(canvas, notice);
         services.AddChild(canvas.Owner);
         return services;
     }
 
     private static Configuration ReadConfiguration() =>
-        Configuration.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "configuration.json")));
+        Configuration.Parse(File.ReadAllText(GameContent.ConfigurationFile));
 
     private static SceneObject BuildHand()
     {

@@ -11,11 +11,11 @@ internal sealed unsafe class GlContext : IDisposable
 
     private readonly SDL_GLContextState* _context;
 
-    /// <exception cref="NoGraphicsException">There is no display, or no OpenGL 3.3 on it.</exception>
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3 on it.</exception>
     public GlContext(string title, int width, int height, SDL_WindowFlags flags)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new NoGraphicsException($"Gloam found no display to open its window on ({SDL_GetError()}).");
+            throw new CannotStartException($"Gloam found no display to open its window on ({SDL_GetError()}).");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -27,7 +27,7 @@ internal sealed unsafe class GlContext : IDisposable
         {
             var reason = SDL_GetError();
             Dispose();
-            throw new NoGraphicsException($"Gloam needs OpenGL 3.3, which this display does not offer ({reason}).");
+            throw new CannotStartException($"Gloam needs OpenGL 3.3, which this display does not offer ({reason}).");
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));

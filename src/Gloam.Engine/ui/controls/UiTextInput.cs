@@ -47,6 +47,21 @@ public sealed class UiTextInput : UiControl
         }
     }
 
+    /// <summary>The text as a field of <paramref name="maxLength"/> characters would take it when pasted.</summary>
+    public static string Fit(string text, int maxLength)
+    {
+        var kept = new StringBuilder();
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!Rune.IsControl(rune))
+                kept.Append(rune);
+        }
+
+        var fitted = kept.ToString();
+        var info = new StringInfo(fitted);
+        return info.LengthInTextElements > maxLength ? info.SubstringByTextElements(0, maxLength) : fitted;
+    }
+
     public void Focus()
     {
         UiRouter.Current.Focus = this;

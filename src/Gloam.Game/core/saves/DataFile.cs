@@ -13,9 +13,13 @@ internal sealed class DataFile
     private readonly SafeFile? _file =
         World.Current.Options.DataDirectory is null ? null : new SafeFile(Configuration.FILE_PATCH);
 
+    /// <summary>Whether the file is on disk, or there is no disk to keep it on.</summary>
+    public bool Exists => _file?.Exists ?? true;
+
     public static string ToJson(Saves.DataPreset data) => JsonSerializer.Serialize(data, Format);
 
-    public void Write(Saves.DataPreset data) => _file?.Write(ToJson(data));
+    /// <summary>False when the file could not be written.</summary>
+    public bool Write(Saves.DataPreset data) => _file?.Write(ToJson(data)) ?? true;
 
     public Saves.DataPreset Read() => _file?.Read(Parse) ?? new();
 

@@ -1,6 +1,6 @@
 namespace Vorrin.Saves;
 
-/// <summary>The player's progress and settings, loaded on first use and written by <see cref="Save"/>.</summary>
+/// <summary>The player's progress and settings: loaded on first use, on disk by the end of a frame that changes them.</summary>
 public static partial class Saves
 {
     public static ref int Level => ref State.Level;
@@ -31,13 +31,12 @@ public static partial class Saves
     public static SideProgress Of(Configuration.PlayerType side) =>
         side == Configuration.PlayerType.Human ? State.Human : State.Gloamer;
 
+    /// <summary>Writes at once what is not yet on disk, which otherwise happens at the end of the frame.</summary>
     public static void Save()
     {
-        State.WritePreferences();
-
-        // A quit may come before the end of the frame, which is when changed preferences are written otherwise.
+        // Loading hands the state to the preferences, which write it ahead of themselves.
+        _ = State;
         Preferences.Flush();
-        State.File.Write(Data);
     }
 
     public static void CollectInformation() => GameLog.Info("Data Saved: " + DataFile.ToJson(Data));

@@ -5,6 +5,9 @@ namespace Gloam;
 /// <summary>Edits the player's name.</summary>
 public sealed class ProfileWindow : WindowCore
 {
+    /// <summary>In characters as a reader counts them.</summary>
+    public const int LongestName = 20;
+
     internal UiTextInput _nameField = null!;
     internal UiButton _saveButton = null!;
 

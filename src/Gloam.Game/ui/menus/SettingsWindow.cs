@@ -5,6 +5,9 @@ namespace Gloam;
 /// <summary>Sound, vibration and look sensitivity, and during a match the way back to the menu.</summary>
 public sealed class SettingsWindow : WindowCore
 {
+    public const float LeastSensitivity = 0.03f;
+    public const float MostSensitivity = 0.5f;
+
     private static readonly Vector2 PanelPosition = new(0, 31);
 
     internal UiToggle _sounds = null!;

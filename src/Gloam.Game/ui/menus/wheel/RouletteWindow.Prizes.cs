@@ -48,7 +48,7 @@ public sealed partial class RouletteWindow
                 Saves.PlayerGloamerKills += ExperiencePrize;
                 return true;
             case Sector.Coins:
-                Wallet.Add(CoinsPrize);
+                Saves.Coins += CoinsPrize;
                 return true;
             default:
                 return false;

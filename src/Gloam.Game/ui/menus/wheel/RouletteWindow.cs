@@ -96,6 +96,10 @@ public sealed partial class RouletteWindow : WindowCore
         if (changes % _items.Length == (int)Sector.Empty)
             changes++;
 
+        // The prize is the player's from the frame in which the spin was paid for, so that no end of the game can come
+        // between the price and the prize; the wheel only shows it.
+        var won = PayPrize((Sector)(changes % _items.Length));
+
         for (var i = 0; i <= changes; i++)
         {
             LitSector = i % _items.Length;
@@ -106,7 +110,8 @@ public sealed partial class RouletteWindow : WindowCore
 
         Windows.Menu.ShowConfettiEffect();
         Sounds.Instance.PlaySound(Sounds.SoundType.RouletteReward, 1);
-        Outcome = PayPrize((Sector)LitSector) ? SpinOutcome.Won : SpinOutcome.AlreadyOwned;
+        Outcome = won ? SpinOutcome.Won : SpinOutcome.AlreadyOwned;
+        MoneyHolder.Instance.Redraw();
         yield return Wait.Seconds(PauseAfterPrize);
         Redraw();
         _buttonsRoot.Active = true;

@@ -1,0 +1,11 @@
+namespace Gloam.Engine;
+
+/// <summary>Saved state kept beside the preferences, which must reach the disk before them.</summary>
+public interface IWrittenAhead
+{
+    /// <summary>
+    /// Writes what changed since the last call, and may bring preferences up to date; false while something it keeps
+    /// is not on disk. A write that failed is tried again only with a new change or when <paramref name="retry"/>.
+    /// </summary>
+    bool Write(bool retry);
+}
