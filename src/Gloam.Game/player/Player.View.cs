@@ -37,11 +37,8 @@ public sealed partial class Player
         SetCameraView();
     }
 
-    public void ForceSetSkin(int skinId)
-    {
-        var skin = Configuration.Data.GetPlayerSkin(Configuration.PlayerType.Gloamer, skinId);
-        _thirdPersonViewIcon.Sprite = skin.Preview;
-    }
+    /// <summary>Puts on a new face, which replaces an animated one too.</summary>
+    public void ForceSetSkin(int skinId) => WearSkin(skinId);
 
     private static int ChosenSkinId()
     {
@@ -56,11 +53,17 @@ public sealed partial class Player
 
     private void WearChosenSkin()
     {
+        WearSkin(ChosenSkinId());
+        Windows.Menu.ResetOffersReward();
+    }
+
+    private void WearSkin(int id)
+    {
+        // An animated face draws over the sprite for as long as its animator lives.
         var icon = _thirdPersonViewIcon;
         icon.Find<Animator>()?.Destroy();
 
         var skins = Configuration.Data.GetPlayerSkins(Configuration.PlayerType.Gloamer);
-        int id = ChosenSkinId();
         if (id < 0 || id >= skins.Length)
         {
             icon.Sprite = Configuration.Data.GetDefaultPlayerSkin(Configuration.PlayerType.Gloamer);
@@ -74,7 +77,5 @@ public sealed partial class Player
         {
             icon.Sprite = skins[id].Preview;
         }
-
-        Windows.Menu.ResetOffersReward();
     }
 }
