@@ -83,6 +83,29 @@ public sealed class PlayerLifeTests
     }
 
     [Fact]
+    public void Only_the_latest_life_is_protected_and_its_protection_leaves_the_death_tint_alone()
+    {
+        using var game = TestGame.AtRoundEnd(won: true);
+        game.Windows.Respawn.HideReward();
+        game.Windows.Respawn.Respawn();
+        game.WaitUntil(() => !game.Windows.Game.StartTimerActive, limit: 10);
+        game.Wait(1);
+        game.Player.GetDamage(100, null);
+        game.WaitUntil(() => game.Windows.Respawn.Opened, limit: 5);
+        game.Wait(Data.PlayerNonDamageTime);
+        Assert.NotEqual(Color.White, ScreenEffects.Instance._weaponVolume.Color);
+
+        game.Windows.Respawn.Respawn();
+        game.Step();
+        game.Player.GetDamage(10, null);
+        Assert.Equal(100, game.Player.Health);
+
+        game.Wait(Data.PlayerNonDamageTime + 0.1f);
+        game.Player.GetDamage(10, null);
+        Assert.Equal(90, game.Player.Health);
+    }
+
+    [Fact]
     public void Protection_ends_in_a_car_and_the_start_weapon_waits_outside_it()
     {
         var game = TestGame.AtMenu();
@@ -113,6 +136,29 @@ public sealed class PlayerLifeTests
 
         Assert.Same(Data.GetDefaultPlayerSkin(PlayerType.Gloamer), game.Player._thirdPersonViewIcon.Sprite);
         Assert.NotEqual(Vector3.Zero, game.Player.MainCamera.Owner.LocalPosition);
+    }
+
+    [Fact]
+    public void A_new_face_replaces_an_animated_start_face_in_either_view()
+    {
+        using var game = TestGame.AtMenu();
+        var skins = Data.GetPlayerSkins(PlayerType.Gloamer);
+        int animated = Array.FindIndex(skins, skin => skin.IsGIF);
+        int still = Array.FindLastIndex(skins, skin => !skin.IsGIF);
+        game.Windows.Menu.OfferLastGloamerSkin = animated;
+        game.BeginLoading(MapType.Labyrinth, PlayerType.Gloamer);
+        game.Step(3);
+        var icon = game.Player._thirdPersonViewIcon;
+        Assert.NotNull(icon.Find<Animator>());
+
+        game.Player.SwitchCameraView();
+        game.Player.ForceSetSkin(still);
+        game.Step(30);
+        game.Player.SwitchCameraView();
+        game.Step(30);
+
+        Assert.True(icon.IsActive);
+        Assert.Same(skins[still].Preview, icon.Sprite);
     }
 
     [Theory]
