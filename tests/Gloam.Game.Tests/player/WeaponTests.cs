@@ -325,6 +325,26 @@ public sealed class WeaponTests
         Assert.Equal(0, crosshair.crosshairCanvasGroup.Alpha + crosshair.dotCanvasGroup!.Alpha, 0.01f);
     }
 
+    [Fact]
+    public void Held_automatic_fire_counts_its_burst_and_opens_the_crosshair_until_the_trigger_is_released()
+    {
+        using var range = new FiringRange();
+        range.Arm(Loot.Type.Weapon_1);
+        var crosshair = Scene.Find<Crosshair>()!;
+        float rest = crosshair.mainRectTransform.Size.X;
+        int rounds = range.Weapon.GetAmmunitionCurrent();
+
+        Thumbs.HoldFire();
+        range.Game.WaitUntil(() => range.Weapon.GetAmmunitionCurrent() == rounds - 10, limit: 3);
+        Assert.Equal(10, range.Character.GetShotsFired());
+        Assert.True(crosshair.mainRectTransform.Size.X > rest + 30, $"{crosshair.mainRectTransform.Size.X}");
+
+        Thumbs.ReleaseFire();
+        range.Game.Wait(1.5f);
+        Assert.Equal(0, range.Character.GetShotsFired());
+        Assert.Equal(rest, crosshair.mainRectTransform.Size.X, 0.5f);
+    }
+
     private static void AssertArmsReach(FiringRange range)
     {
         var arms = range.Weapon.FindInChildren<CharacterKinematics>()!;
