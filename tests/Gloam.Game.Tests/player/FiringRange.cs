@@ -48,6 +48,16 @@ internal sealed class FiringRange : IDisposable
         return figure.Add(new Dummy());
     }
 
+    /// <summary>A real Gloamer on the range; one that is not awake stands still and chases nobody.</summary>
+    public Gloamer Gloamer(float x, float z, bool awake = false)
+    {
+        var placed = Assets.Load<Template>("Prefabs/Players/Gloamer").Place(Origin + new Vector3(x, 0, z));
+        var gloamer = placed.Find<Gloamer>()!;
+        gloamer.PlayerInfo = new IPlayer.GamePlayerInfo();
+        gloamer.Enabled = awake;
+        return gloamer;
+    }
+
     /// <summary>Picks a weapon up and waits until it is drawn and may fire.</summary>
     public void Arm(Loot.Type weapon)
     {

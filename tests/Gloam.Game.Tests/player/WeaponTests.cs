@@ -235,6 +235,28 @@ public sealed class WeaponTests
         Assert.Equal(100, range.Player.Health);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_blast_that_reaches_any_collider_of_a_Gloamer_hurts_it_once(bool faceOnly)
+    {
+        using var range = new FiringRange();
+        range.Block(new(0, 2, 4), new(1, 4, 0.5f));
+        var gloamer = range.Gloamer(2, 3.5f);
+        gloamer.Health = 1000;
+        if (faceOnly)
+        {
+            foreach (var collider in gloamer.FindAllInChildren<Collider>(includeInactive: true))
+                collider.Enabled = collider.Owner.Layer == Layers.GloamerTarget;
+        }
+
+        range.Arm(Loot.Type.Weapon_2);
+        range.FireOnce();
+        range.Game.Wait(1);
+
+        Assert.Equal(1000 - Data.BulletDamageSize * 5, gloamer.Health);
+    }
+
     [Fact]
     public void A_skin_changes_only_the_slots_it_has_and_no_other_weapon()
     {
