@@ -13,6 +13,9 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
     internal SceneObject _iosAttackRoot = null!;
     internal bool _isHelicopter;
 
+    /// <summary>The trigger that kills a Human player who runs into it. Toilets and helicopters have none.</summary>
+    internal Collider? _touch;
+
     private SoundSource _audioSource = null!;
     private NavAgent _myAI = null!;
     private IPlayer? _targetPlayer;
@@ -121,6 +124,7 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
         _myAnimator = _isToilet ? FindInChildren<Animator>(includeInactive: true) : Find<Animator>();
         _myAI.Speed = _defaultSpeed;
         PlayerType = Configuration.PlayerType.Gloamer;
+        ArmTouch();
     }
 
     protected override void OnStart()
@@ -133,6 +137,8 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
 
     protected override void OnFrame()
     {
+        ArmTouch();
+
         // A change of side replaces the player, and the listener with it.
         if (!_audioListener.Exists() && Player.Instance.Exists())
             _audioListener = Player.Instance.MainCamera.Find<SoundListener>();
@@ -149,6 +155,9 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
 
     // Late, since the agent turns the bot, and the face with it, after the frame hook.
     protected override void OnLateFrame() => LookAtCamera();
+
+    /// <summary>A sandbox Gloamer that is held back must not kill by touch either.</summary>
+    private void ArmTouch() => _touch?.Enabled = !IsHeldBack;
 
     private void ToggleAudioSource(bool isAudible)
     {

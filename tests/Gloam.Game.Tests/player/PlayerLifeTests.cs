@@ -67,6 +67,20 @@ public sealed class PlayerLifeTests
         Assert.Equal(health, range.Player.Health);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_Gloamer_kills_a_Human_player_who_runs_into_it_once_whether_it_chases_the_player_or_not(bool chasing)
+    {
+        using var range = new FiringRange();
+        var gloamer = range.Gloamer(0.6f, 3, awake: chasing);
+
+        Thumbs.Tilt(0, 1);
+        range.Game.Wait(1.5f);
+
+        Assert.Equal((0, 1), (range.Player.Health, gloamer.PlayerInfo.Score));
+    }
+
     [Fact]
     public void A_Gloamer_player_strikes_the_living_humans_that_it_touches()
     {
