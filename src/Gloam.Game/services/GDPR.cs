@@ -69,8 +69,11 @@ public sealed class GDPR : Component
     public void ShowGDPR()
     {
         _accept = HasAccepted;
-        if (!_accept)
-            panelGDPR.Active = true;
+        if (_accept)
+            return;
+
+        panelGDPR.Active = true;
+        GameLog.Info("The consent panel is shown.");
     }
 
     public void Accept()
