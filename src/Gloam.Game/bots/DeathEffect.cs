@@ -7,7 +7,7 @@ public static class DeathEffect
 
     public static void Show(Vector3 position, float scale = 1)
     {
-        var effect = Assets.Load<Template>("Prefabs/Effects/GloamerDeathEffect")
+        var effect = Assets.Load<Template>(ResourcePaths.GloamerDeathEffect)
             .Place(position, parent: Map.Instance.CurrentLevel.Owner);
         effect.LocalScale *= scale;
         effect.Destroy(Lifetime);

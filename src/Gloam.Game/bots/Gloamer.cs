@@ -46,7 +46,7 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
 
         if (infoPreset.IsGIF)
         {
-            var controller = Assets.TryLoad<AnimatorController>($"Animators/Gloamers/{infoPreset.IngameGif}");
+            var controller = Assets.TryLoad<AnimatorController>(ResourcePaths.GloamerAnimators + infoPreset.IngameGif);
             _preview?.Owner.Add(new Animator { Controller = controller });
         }
 

@@ -6,7 +6,6 @@ namespace Gloam;
 public sealed partial class Player
 {
     private const int NoSkin = -1;
-    private const string SkinAnimatorFolder = "Animators/Gloamers/";
 
     internal SceneObject _thirdPersonViewRoot = null!;
     internal SpriteView _thirdPersonViewIcon = null!;
@@ -70,7 +69,7 @@ public sealed partial class Player
         }
         else if (skins[id].IsGIF)
         {
-            var controller = Assets.TryLoad<AnimatorController>(SkinAnimatorFolder + skins[id].IngameGif);
+            var controller = Assets.TryLoad<AnimatorController>(ResourcePaths.GloamerAnimators + skins[id].IngameGif);
             icon.Owner.Add(new Animator { Controller = controller });
         }
         else

@@ -158,7 +158,7 @@ public sealed class SandboxBotTests : IDisposable
         gloamer.SandboxCanMove = true;
         var face = gloamer._previewRoot;
 
-        Assets.Load<Template>("Prefabs/Projectiles/Bullet")
+        Assets.Load<Template>(ResourcePaths.Projectiles + "Bullet")
             .Place(face.Position + face.Forward * 2 + face.Right * aside)
             .Find<Body>()!.Velocity = -face.Forward * 200;
         _game.Wait(0.2f);

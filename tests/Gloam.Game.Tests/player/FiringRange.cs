@@ -51,7 +51,7 @@ internal sealed class FiringRange : IDisposable
     /// <summary>A real Gloamer on the range; one that is not awake stands still and chases nobody.</summary>
     public Gloamer Gloamer(float x, float z, bool awake = false)
     {
-        var placed = Assets.Load<Template>("Prefabs/Players/Gloamer").Place(Origin + new Vector3(x, 0, z));
+        var placed = Assets.Load<Template>(ResourcePaths.Gloamer).Place(Origin + new Vector3(x, 0, z));
         var gloamer = placed.Find<Gloamer>()!;
         gloamer.PlayerInfo = new IPlayer.GamePlayerInfo();
         gloamer.Enabled = awake;

@@ -10,7 +10,7 @@ public sealed class MapPlan(string name, Prop describe) : SceneryPlan(name, desc
 
     private readonly NavBakeCache _navigation = new();
 
-    public string TemplatePath => $"Maps/Map_{Name}";
+    public string TemplatePath => $"{ResourcePaths.Maps}{Name}";
 
     internal Placement Interior => Layout.Interior ?? throw Lacks(nameof(MapBuilder.Seal));
 
