@@ -9,7 +9,7 @@ internal static class GloamerBots
     private const float BodyRadius = 0.45f;
     private const float BodyHeight = 2.2f;
 
-    /// <summary>Beyond the body by as much as a touch reaches, so that a touch comes before the body blocks.</summary>
+    /// <summary>Wider than the body: a player meets it 1 from the middle, as far as the Gloamer's touch reaches.</summary>
     private const float TouchRadius = 0.6f;
     private const string Face = nameof(Face);
 
