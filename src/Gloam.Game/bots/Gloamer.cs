@@ -5,6 +5,9 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
 {
     private const float ToiletDeathSeconds = 2;
 
+    /// <summary>Well beyond the touch's reach, which the fastest chase closes by a quarter metre a frame.</summary>
+    private const float TouchArmingDistance = 3;
+
     private static readonly AnimatorKey Move = "Move";
 
     internal bool _isToilet;
@@ -156,8 +159,15 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
     // Late, since the agent turns the bot, and the face with it, after the frame hook.
     protected override void OnLateFrame() => LookAtCamera();
 
-    /// <summary>A sandbox Gloamer that is held back must not kill by touch either.</summary>
-    private void ArmTouch() => _touch?.Enabled = !IsHeldBack;
+    /// <summary>
+    /// The touch is live only near a Human player, the one it kills, since every live trigger costs a little in each
+    /// physics step; and a sandbox Gloamer that is held back must not kill by touch either.
+    /// </summary>
+    private void ArmTouch() => _touch?.Enabled = !IsHeldBack && IsNearHumanPlayer;
+
+    private bool IsNearHumanPlayer => Player.Instance.Exists()
+        && Player.Instance.PlayerType == Configuration.PlayerType.Human
+        && DistanceTo(Player.Instance) < TouchArmingDistance;
 
     private void ToggleAudioSource(bool isAudible)
     {

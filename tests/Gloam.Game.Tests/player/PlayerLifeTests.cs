@@ -73,7 +73,7 @@ public sealed class PlayerLifeTests
     public void A_Gloamer_kills_a_Human_player_who_runs_into_it_once_whether_it_chases_the_player_or_not(bool chasing)
     {
         using var range = new FiringRange();
-        var gloamer = range.Gloamer(0.6f, 3, awake: chasing);
+        var gloamer = range.Gloamer(0.6f, 3, blind: !chasing);
 
         Thumbs.Tilt(0, 1);
         range.Game.Wait(1.5f);

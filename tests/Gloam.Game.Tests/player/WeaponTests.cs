@@ -242,10 +242,12 @@ public sealed class WeaponTests
     {
         using var range = new FiringRange();
         range.Block(new(0, 2, 4), new(1, 4, 0.5f));
-        var gloamer = range.Gloamer(2, 3.5f);
+        var gloamer = range.Gloamer(1.5f, 2);
         gloamer.Health = 1000;
         if (faceOnly)
         {
+            // Switched off itself, the Gloamer arms no touch of its own.
+            gloamer.Enabled = false;
             foreach (var collider in gloamer.FindAllInChildren<Collider>(includeInactive: true))
                 collider.Enabled = collider.Owner.Layer == Layers.GloamerTarget;
         }
