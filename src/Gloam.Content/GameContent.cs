@@ -19,6 +19,7 @@ public static class GameContent
     {
         var world = new World((options ?? new WorldOptions()) with { Assets = Catalog });
         LayerRules.Apply();
+        NavAreas.Register();
         Bootstraper.Initialize();
         return world;
     }

@@ -8,10 +8,10 @@ internal static class Characters
         HumanBots.Register(catalog);
         ToiletBots.Register(catalog);
         AllyBots.Register(catalog);
-        catalog.AddTemplate("Prefabs/RocketProjectile", PodRocket.Build);
+        catalog.AddTemplate(ResourcePaths.RocketProjectile, PodRocket.Build);
         GloamerFaces.Register(catalog);
-        catalog.AddTemplate("Prefabs/Players/Gloamer", GloamerBots.Build);
-        catalog.AddTemplate("Prefabs/Effects/GloamerDeathEffect", DeathPuff.Build);
-        catalog.AddTemplate("Prefabs/Effects/GloamerDeathCry", DeathPuff.Cry);
+        catalog.AddTemplate(ResourcePaths.Gloamer, GloamerBots.Build);
+        catalog.AddTemplate(ResourcePaths.GloamerDeathEffect, DeathPuff.Build);
+        catalog.AddTemplate(ResourcePaths.GloamerDeathCry, DeathPuff.Cry);
     }
 }

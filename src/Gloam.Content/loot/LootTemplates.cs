@@ -15,7 +15,7 @@ internal static class LootTemplates
     public static void Register(AssetCatalog catalog)
     {
         foreach (var type in Enum.GetValues<Loot.Type>().Where(type => type != Loot.Type.None))
-            catalog.AddTemplate($"Prefabs/Loot/Loot_{type}", () => Build(type));
+            catalog.AddTemplate($"{ResourcePaths.Loot}{type}", () => Build(type));
     }
 
     private static SceneObject Build(Loot.Type type)

@@ -84,7 +84,7 @@ internal static class HeldWeapon
             prefabCasing = shells ? Casings.Shell : Casings.Brass,
             prefabProjectile = Assets.Load<Template>(stats.Round),
             controller = ArmsAnimations.Of(stats),
-            spriteBody = Assets.Load<Sprite>($"Weapons/Icon_{stats.LootType}"),
+            spriteBody = Assets.Load<Sprite>($"{ResourcePaths.WeaponIcons}{stats.LootType}"),
             audioClipHolster = SoundBank.Load("Holster"),
             audioClipUnholster = SoundBank.Load("Unholster"),
             audioClipReload = reload,

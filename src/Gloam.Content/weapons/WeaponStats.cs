@@ -80,8 +80,7 @@ internal sealed record WeaponStats(
 
     public WeaponModel Model => WeaponModels.OfSlot(Slot);
 
-    /// <summary>Slot 17 is the twentieth kind of loot, because the three before it are skins.</summary>
-    public Loot.Type LootType => Slot == 17 ? Loot.Type.Weapon_20 : (Loot.Type)Slot;
+    public Loot.Type LootType => Player.LootTypeOfSlot(Slot);
 
     /// <summary>Whether a hand has to work the action after each shot.</summary>
     public bool IsHandCycled => Model.Moving?.Action is MovingPart.Kind.Pump or MovingPart.Kind.Bolt;

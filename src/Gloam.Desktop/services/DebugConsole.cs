@@ -15,7 +15,14 @@ internal sealed partial class DebugConsole : Component
     public bool IsOpen
     {
         get => _window.Active;
-        set => _window.Active = value;
+        set
+        {
+            if (value == _window.Active)
+                return;
+
+            _window.Active = value;
+            GameLog.Info(value ? "The debug console is open." : "The debug console is closed.");
+        }
     }
 
     /// <summary>Adds a closed console with the game's options to the scene.</summary>

@@ -5,8 +5,8 @@ internal static class AreaBits
 {
     public const int Walkable = 1;
 
-    /// <summary>The walkable ground that is connected to a map's centre; it carries both bits.</summary>
-    public const int Loot = 2;
+    /// <summary>The walkable ground that is connected to a surface's centre; it carries both bits.</summary>
+    public const int Reachable = 2;
 
     public const int All = ~0;
 }

@@ -14,8 +14,10 @@ public sealed class NavSurface : Component
     /// <summary>The layers of colliders that are in the way but never stood on, such as invisible seals.</summary>
     public LayerMask BarrierLayers { get; init; } = LayerMask.None;
 
-    /// <summary>In local space. The ground connected to the mesh point nearest to it is the area "Loot".</summary>
-    public Vector3 LootCentre { get; init; }
+    /// <summary>
+    /// In local space. The ground connected to the mesh point nearest to it is <see cref="Navigation.Reachable"/>.
+    /// </summary>
+    public Vector3 ReachCentre { get; init; }
 
     /// <summary>One mesh is baked for each; <see cref="NavAgent.AgentType"/> is an index into these.</summary>
     public IReadOnlyList<NavAgentType> AgentTypes { get; init; } = [NavAgentType.Default];
@@ -41,7 +43,7 @@ public sealed class NavSurface : Component
     private NavBake[] Bake()
     {
         var solids = FindAllInChildren<Collider>().Where(IsScenery).Select(SolidOf).ToArray();
-        var centre = Owner.ToWorldPoint(LootCentre);
+        var centre = Owner.ToWorldPoint(ReachCentre);
         return [.. AgentTypes.Select(type => NavBake.Create(solids, type, centre, Environment.ProcessorCount))];
     }
 

@@ -5,15 +5,19 @@ public static class Navigation
 {
     public const int AllAreas = AreaBits.All;
 
+    /// <summary>All the ground that can be stood on.</summary>
+    public const int Ground = AreaBits.Walkable;
+
+    /// <summary>The part of the ground that is connected to <see cref="NavSurface.ReachCentre"/>.</summary>
+    public const int Reachable = AreaBits.Reachable;
+
     internal static NavSurface? Surface => Roster<NavSurface>.Members is [.., var newest] ? newest : null;
 
-    /// <summary>The mask of "Walkable", or of "Loot", which is a part of it; other names match nothing.</summary>
-    public static int AreaMask(string name) => name switch
-    {
-        "Walkable" => AreaBits.Walkable,
-        "Loot" => AreaBits.Loot,
-        _ => 0,
-    };
+    /// <summary>Gives a mask a name for <see cref="AreaMask"/>, in the current world.</summary>
+    public static void NameArea(string name, int mask) => PerWorld<AreaNames>.Value.Masks[name] = mask;
+
+    /// <summary>The mask of an area by the name it was given; other names match nothing.</summary>
+    public static int AreaMask(string name) => PerWorld<AreaNames>.Value.Masks.GetValueOrDefault(name);
 
     /// <inheritdoc cref="NavMesh.Sample"/>
     public static bool Sample(Vector3 point, float maxDistance, int areaMask, out Vector3 position)
@@ -35,5 +39,10 @@ public static class Navigation
             obstacle.Follow();
         if (Clock.Delta > 0)
             PerWorld<Crowd>.Value.Step(Clock.Delta);
+    }
+
+    private sealed class AreaNames
+    {
+        public Dictionary<string, int> Masks { get; } = [];
     }
 }

@@ -9,10 +9,10 @@ public static class DeathEffect
     public static void Show(Vector3 position, float scale = 1, bool cries = false)
     {
         var level = Map.Instance.CurrentLevel.Owner;
-        var effect = Assets.Load<Template>("Prefabs/Effects/GloamerDeathEffect").Place(position, parent: level);
+        var effect = Assets.Load<Template>(ResourcePaths.GloamerDeathEffect).Place(position, parent: level);
         effect.LocalScale *= scale;
         effect.Destroy(Lifetime);
         if (cries)
-            Assets.Load<Template>("Prefabs/Effects/GloamerDeathCry").Place(position, parent: level).Destroy(Lifetime);
+            Assets.Load<Template>(ResourcePaths.GloamerDeathCry).Place(position, parent: level).Destroy(Lifetime);
     }
 }

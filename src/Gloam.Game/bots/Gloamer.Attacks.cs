@@ -61,7 +61,7 @@ public sealed partial class Gloamer
     {
         _myAnimator?.SetTrigger("Attack");
         _iosAttackRoot.LookAt(aimPoint);
-        var rocket = Assets.Load<Template>("Prefabs/RocketProjectile")
+        var rocket = Assets.Load<Template>(ResourcePaths.RocketProjectile)
             .Place(_iosAttackRoot.Position, _iosAttackRoot.Rotation, CurrentLevel.Owner);
         rocket.Find<Body>()!.AddImpulse(_iosAttackRoot.Forward * RocketImpulse);
         rocket.Find<HelicopterRocket>()!.Set(this);

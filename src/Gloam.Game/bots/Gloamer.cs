@@ -5,6 +5,9 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
 {
     private const float ToiletDeathSeconds = 2;
 
+    /// <summary>Well beyond the touch's reach, which the fastest chase closes by a quarter metre a frame.</summary>
+    private const float TouchArmingDistance = 3;
+
     private static readonly AnimatorKey Move = "Move";
 
     internal bool _isToilet;
@@ -12,6 +15,9 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
     internal SpriteView? _preview;
     internal SceneObject _iosAttackRoot = null!;
     internal bool _isHelicopter;
+
+    /// <summary>The trigger that kills a Human player who runs into it. Toilets and helicopters have none.</summary>
+    internal Collider? _touch;
 
     private SoundSource _audioSource = null!;
     private NavAgent _myAI = null!;
@@ -43,7 +49,7 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
 
         if (infoPreset.IsGIF)
         {
-            var controller = Assets.TryLoad<AnimatorController>($"Animators/Gloamers/{infoPreset.IngameGif}");
+            var controller = Assets.TryLoad<AnimatorController>(ResourcePaths.GloamerAnimators + infoPreset.IngameGif);
             _preview?.Owner.Add(new Animator { Controller = controller });
         }
 
@@ -121,6 +127,7 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
         _myAnimator = _isToilet ? FindInChildren<Animator>(includeInactive: true) : Find<Animator>();
         _myAI.Speed = _defaultSpeed;
         PlayerType = Configuration.PlayerType.Gloamer;
+        ArmTouch();
     }
 
     protected override void OnStart()
@@ -133,6 +140,8 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
 
     protected override void OnFrame()
     {
+        ArmTouch();
+
         // A change of side replaces the player, and the listener with it.
         if (!_audioListener.Exists() && Player.Instance.Exists())
             _audioListener = Player.Instance.MainCamera.Find<SoundListener>();
@@ -149,6 +158,16 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
 
     // Late, since the agent turns the bot, and the face with it, after the frame hook.
     protected override void OnLateFrame() => LookAtCamera();
+
+    /// <summary>
+    /// The touch is live only near a Human player, the one it kills, since every live trigger costs a little in each
+    /// physics step; and a sandbox Gloamer that is held back must not kill by touch either.
+    /// </summary>
+    private void ArmTouch() => _touch?.Enabled = !IsHeldBack && IsNearHumanPlayer;
+
+    private bool IsNearHumanPlayer => Player.Instance.Exists()
+        && Player.Instance.PlayerType == Configuration.PlayerType.Human
+        && DistanceTo(Player.Instance) < TouchArmingDistance;
 
     private void ToggleAudioSource(bool isAudible)
     {

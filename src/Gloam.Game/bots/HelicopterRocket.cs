@@ -23,7 +23,7 @@ public sealed class HelicopterRocket : Component
         HurtFirstVictim();
         _trail.SetParent(Map.Instance.CurrentLevel.Owner);
         _trail.Destroy(TrailLifetime);
-        Assets.Load<Template>("Prefabs/Effects/ExplosionEffect").Place(Owner.Position);
+        Assets.Load<Template>(ResourcePaths.ExplosionEffect).Place(Owner.Position);
         Owner.Destroy();
     }
 

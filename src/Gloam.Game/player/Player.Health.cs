@@ -14,6 +14,7 @@ public sealed partial class Player
 
     private Animator _cameraAnimator = null!;
     private Routine? _deathWorker;
+    private Routine? _protection;
     private bool _canGetDamage;
 
     public void GetDamage(float size, IPlayer? from)
@@ -68,7 +69,7 @@ public sealed partial class Player
         ClearScreenTint();
         Hud.RedrawJumpTime(0);
         Hud.DrawDeathmathScore();
-        StartLastingRoutine(Coroutine_NonDamageTimer());
+        StartProtection();
     }
 
     protected override void OnTriggerEntered(Collider other)
@@ -93,6 +94,13 @@ public sealed partial class Player
 
         bool human = PlayerType == Configuration.PlayerType.Human;
         return (human ? level.PlayerSpawnPoint : level.GloamerSpawnPoint).Position;
+    }
+
+    /// <summary>Protects this life; what is left of an earlier life's protection must not open the gate later.</summary>
+    private void StartProtection()
+    {
+        _protection?.Stop();
+        _protection = StartLastingRoutine(Coroutine_NonDamageTimer());
     }
 
     private IEnumerable<Wait> Coroutine_NonDamageTimer()
@@ -122,6 +130,7 @@ public sealed partial class Player
     private IEnumerable<Wait> Coroutine_Death()
     {
         ShowDeath();
+        _protection?.Stop();
         _canGetDamage = false;
         Attack(AttackStatus.Ended);
         EndFlight();

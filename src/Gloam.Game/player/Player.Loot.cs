@@ -18,16 +18,28 @@ public sealed partial class Player
         Ended,
     }
 
+    /// <summary>
+    /// The inventory slot that holds each kind of weapon loot. Three kinds are other slots' weapons in a store skin,
+    /// so a slot is known by the first kind listed for it.
+    /// </summary>
+    private static readonly (Loot.Type Loot, int Slot)[] WeaponSlots =
+    [
+        (Loot.Type.Weapon_1, 1), (Loot.Type.Weapon_2, 2), (Loot.Type.Weapon_3, 3), (Loot.Type.Weapon_4, 4),
+        (Loot.Type.Weapon_5, 5), (Loot.Type.Weapon_6, 6), (Loot.Type.Weapon_7, 7), (Loot.Type.Weapon_8, 8),
+        (Loot.Type.Weapon_9, 9), (Loot.Type.Weapon_10, 10), (Loot.Type.Weapon_11, 11), (Loot.Type.Weapon_12, 12),
+        (Loot.Type.Weapon_13, 13), (Loot.Type.Weapon_14, 14), (Loot.Type.Weapon_15, 15), (Loot.Type.Weapon_16, 16),
+        (Loot.Type.Weapon_17, 1), (Loot.Type.Weapon_18, 4), (Loot.Type.Weapon_19, 3), (Loot.Type.Weapon_20, 17),
+    ];
+
     /// <summary>The inventory slot of a kind of loot, or null when it is no weapon.</summary>
-    public static int? InventoryIndexOf(Loot.Type type) => type switch
-    {
-        >= Loot.Type.Weapon_1 and <= Loot.Type.Weapon_16 => (int)type,
-        Loot.Type.Weapon_17 => 1,
-        Loot.Type.Weapon_18 => 4,
-        Loot.Type.Weapon_19 => 3,
-        Loot.Type.Weapon_20 => 17,
-        _ => null,
-    };
+    public static int? InventoryIndexOf(Loot.Type type) =>
+        Array.FindIndex(WeaponSlots, entry => entry.Loot == type) is var at and >= 0 ? WeaponSlots[at].Slot : null;
+
+    /// <summary>The kind of loot that a slot's own weapon is known by, or None for bare hands.</summary>
+    public static Loot.Type LootTypeOfSlot(int slot) =>
+        Array.FindIndex(WeaponSlots, entry => entry.Slot == slot) is var at and >= 0
+            ? WeaponSlots[at].Loot
+            : Loot.Type.None;
 
     public void PickUpLoot(Loot.Type type)
     {

@@ -6,7 +6,6 @@ namespace Gloam;
 public sealed partial class Player
 {
     private const int NoSkin = -1;
-    private const string SkinAnimatorFolder = "Animators/Gloamers/";
 
     internal SceneObject _thirdPersonViewRoot = null!;
     internal SpriteView _thirdPersonViewIcon = null!;
@@ -37,11 +36,8 @@ public sealed partial class Player
         SetCameraView();
     }
 
-    public void ForceSetSkin(int skinId)
-    {
-        var skin = Configuration.Data.GetPlayerSkin(Configuration.PlayerType.Gloamer, skinId);
-        _thirdPersonViewIcon.Sprite = skin.Preview;
-    }
+    /// <summary>Puts on a new face, which replaces an animated one too.</summary>
+    public void ForceSetSkin(int skinId) => WearSkin(skinId);
 
     private static int ChosenSkinId()
     {
@@ -56,25 +52,29 @@ public sealed partial class Player
 
     private void WearChosenSkin()
     {
+        WearSkin(ChosenSkinId());
+        Windows.Menu.ResetOffersReward();
+    }
+
+    private void WearSkin(int id)
+    {
+        // An animated face draws over the sprite for as long as its animator lives.
         var icon = _thirdPersonViewIcon;
         icon.Find<Animator>()?.Destroy();
 
         var skins = Configuration.Data.GetPlayerSkins(Configuration.PlayerType.Gloamer);
-        int id = ChosenSkinId();
         if (id < 0 || id >= skins.Length)
         {
             icon.Sprite = Configuration.Data.GetDefaultPlayerSkin(Configuration.PlayerType.Gloamer);
         }
         else if (skins[id].IsGIF)
         {
-            var controller = Assets.TryLoad<AnimatorController>(SkinAnimatorFolder + skins[id].IngameGif);
+            var controller = Assets.TryLoad<AnimatorController>(ResourcePaths.GloamerAnimators + skins[id].IngameGif);
             icon.Owner.Add(new Animator { Controller = controller });
         }
         else
         {
             icon.Sprite = skins[id].Preview;
         }
-
-        Windows.Menu.ResetOffersReward();
     }
 }

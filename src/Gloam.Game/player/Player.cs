@@ -95,7 +95,7 @@ public sealed partial class Player : Singleton<Player>, IPlayer
         }
 
         SetCameraView();
-        StartLastingRoutine(Coroutine_NonDamageTimer());
+        StartProtection();
     }
 
     protected override void OnFrame()
@@ -121,7 +121,7 @@ public sealed partial class Player : Singleton<Player>, IPlayer
     /// Runs a routine on the level, so that it goes on while a car keeps the player switched off.
     /// Such a routine can outlive the player and has to check for that.
     /// </summary>
-    private static void StartLastingRoutine(IEnumerable<Wait> routine) => CurrentLevel.StartRoutine(routine);
+    private static Routine StartLastingRoutine(IEnumerable<Wait> routine) => CurrentLevel.StartRoutine(routine);
 
     private void BecomeKitCharacter() => ServiceLocator.Current.Get<IGameModeService>().ForceSet(CharacterCore);
 

@@ -50,7 +50,7 @@ public sealed class GDPR : Component
         var answer = request.Result;
         var compact = string.Concat(answer.Body.Where(letter => !char.IsWhiteSpace(letter)));
         var country = getBetween(compact, "\"countryCode\":\"", "\"");
-        if (answer.Error is not null || country.Length != CountryCodeLength)
+        if (answer.Error is not null || !IsCountryCode(country))
         {
             // Not knowing where the player is, we have to ask.
             GameLog.Info(answer.Error ?? "The geolocation answer holds no country code");
@@ -62,11 +62,18 @@ public sealed class GDPR : Component
         }
     }
 
+    /// <summary>Whether a text can be a country, as two capital letters: anything else is an unreadable answer.</summary>
+    private static bool IsCountryCode(string text) =>
+        text.Length == CountryCodeLength && text.All(char.IsAsciiLetterUpper);
+
     public void ShowGDPR()
     {
         _accept = HasAccepted;
-        if (!_accept)
-            panelGDPR.Active = true;
+        if (_accept)
+            return;
+
+        panelGDPR.Active = true;
+        GameLog.Info("The consent panel is shown.");
     }
 
     public void Accept()

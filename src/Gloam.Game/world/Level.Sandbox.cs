@@ -15,23 +15,23 @@ public sealed partial class Level
 
     public void SandboxSpawnToilet(Configuration.GloamerInfoPreset infoPreset)
     {
-        var path = $"Prefabs/Players/ToiletGloamer_{infoPreset.StoreId}";
+        var path = $"{ResourcePaths.Toilets}{infoPreset.StoreId}";
         Enlist(SpawnGloamer(path, infoPreset, BotPlacementPoint(), infoPreset.StoreId), new IPlayer.GamePlayerInfo());
     }
 
     public void SandboxSpawnAllies(int id)
     {
-        var ally = Place($"Prefabs/Players/Allies/Allies_{id}", BotPlacementPoint()).Find<Allies>()!;
+        var ally = Place($"{ResourcePaths.Allies}{id}", BotPlacementPoint()).Find<Allies>()!;
         ally.PlayerInfo = new IPlayer.GamePlayerInfo();
         ally.PlayerType = Configuration.PlayerType.Human;
         Allies.Add(ally);
     }
 
     public void SandboxSpawnCar(Configuration.CarInfoPreset infoPreset) =>
-        Cars.Add(Place($"Cars/Car_{infoPreset.Name}", AheadOfPlayer(PlacementReach) + Scatter()));
+        Cars.Add(Place($"{ResourcePaths.Cars}{infoPreset.Name}", AheadOfPlayer(PlacementReach) + Scatter()));
 
     public void SandboxSpawnConstructObject(Configuration.ConstructObjectPreset infoPreset) =>
-        Cars.Add(Place($"Prefabs/Construct/{infoPreset.Type}", AheadOfPlayer(PieceReach)));
+        Cars.Add(Place($"{ResourcePaths.Construct}{infoPreset.Type}", AheadOfPlayer(PieceReach)));
 
     /// <summary>Destroys all that was placed from the palette.</summary>
     public void ClearSandbox()

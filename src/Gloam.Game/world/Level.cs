@@ -91,15 +91,15 @@ public sealed partial class Level : Component
         if (Player.Instance.Exists())
             Player.Instance.Owner.Destroy();
 
-        Assets.Load<Template>($"Prefabs/Players/Player_{player}").Place(point.Position, point.Rotation, Owner);
+        Assets.Load<Template>($"{ResourcePaths.Players}{player}").Place(point.Position, point.Rotation, Owner);
     }
 
     public Gloamer SpawnGloamer(Configuration.GloamerInfoPreset infoPreset, Vector3 position, int id) =>
-        SpawnGloamer("Prefabs/Players/Gloamer", infoPreset, position, id);
+        SpawnGloamer(ResourcePaths.Gloamer, infoPreset, position, id);
 
     public Human SpawnHuman(Vector3 position)
     {
-        var human = Place("Prefabs/Players/Human", position).Find<Human>()!;
+        var human = Place(ResourcePaths.Human, position).Find<Human>()!;
         human.ForceMoveToPoint(position);
         return human;
     }

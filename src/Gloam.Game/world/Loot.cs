@@ -88,10 +88,15 @@ public sealed class Loot : Component
 
         _canUse = false;
         _lastTarget = other.Owner;
-        if (_adPickup)
-            AdManager.Instance.ShowRewardedVideo(Placement, Callback_Pickup, Callback_Hide);
-        else
+        if (!_adPickup)
+        {
             Callback_Pickup();
+            return;
+        }
+
+        // With no video to show, the pick-up stays where it is for the next touch.
+        if (!AdManager.Instance.ShowRewardedVideo(Placement, Callback_Pickup, Callback_Hide))
+            _canUse = true;
     }
 
     private bool MayTake(Collider other) => other.Tag switch

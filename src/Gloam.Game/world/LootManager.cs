@@ -30,7 +30,7 @@ public sealed class LootManager : Singleton<LootManager>
     private static MapType SelectedMap => Interface.Instance.Windows.Menu.SelectedMap;
 
     public Loot SpawnLoot(Loot.Type type, Vector3 position) =>
-        Assets.Load<Template>($"Prefabs/Loot/Loot_{type}").Place(position, parent: Owner).Find<Loot>()!;
+        Assets.Load<Template>($"{ResourcePaths.Loot}{type}").Place(position, parent: Owner).Find<Loot>()!;
 
     /// <summary>Makes room for another. Launchers and wings keep theirs: they are rationed by the round.</summary>
     public void RemoveLoot(Loot loot) => _ = _shotguns.Remove(loot) || _weapons20.Remove(loot) || _loots.Remove(loot);

@@ -11,7 +11,7 @@ public sealed class Map : Singleton<Map>
     public void LoadMap(Configuration.MapType map)
     {
         DestroyMap();
-        Assets.Load<Template>($"Maps/Map_{map}").Place(Owner);
+        Assets.Load<Template>($"{ResourcePaths.Maps}{map}").Place(Owner);
     }
 
     public void DestroyMap()

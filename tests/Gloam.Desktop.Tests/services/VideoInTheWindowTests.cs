@@ -5,32 +5,33 @@ namespace Gloam.Desktop.Tests;
 public sealed class VideoInTheWindowTests
 {
     [DisplayFact]
-    public void A_video_closed_early_pays_nothing_and_one_watched_pays()
+    public void The_debuggers_test_video_plays_in_the_window_leaves_on_Escape_and_pays_nothing()
     {
         var (x, y) = PixelOfConsoleButton("Show Ad Debugger");
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, ["--debug-console", "--size", "1280x720"]);
         game.WaitForFirstPicture();
         display.Xdotool("mousemove", $"{x}", $"{y}", "search", "--name", "^Gloam$", "windowfocus", "--sync");
-        display.Xdotool("key", "grave");
 
+        display.Xdotool("key", "grave");
+        game.WaitUntil("the console opens", () => game.Log.Contains("The debug console is open."));
+        display.Click(x, y);
+        game.WaitUntil("the debugger opens", () => game.Log.Contains("The advertisement debugger is open."));
         PlayVideo(number: 1);
         display.Xdotool("key", "Escape");
+        game.WaitUntil("the first video closes", () => game.Log.Contains("The test video was closed early."));
         PlayVideo(number: 2);
+        game.WaitUntil("the second video ends", () => game.Log.Contains("The test video was watched to its end."));
 
-        Assert.Equal(0, Logged("[rewarded_ad_shown]"));
-        game.WaitUntil("the second video pays", () => Logged("[rewarded_ad_shown]") == 1);
+        Assert.DoesNotContain("[rewarded_ad_shown]", game.Log);
+        Assert.DoesNotContain("Ad revenue", game.Log);
         Assert.DoesNotContain("Error:", game.Log);
 
-        int Logged(string text) => game.Log.AsSpan().Count(text);
-
-        // The click opens the debugger and Enter plays its video; neither does harm when it comes once too often.
-        void PlayVideo(int number) => game.WaitUntil($"video {number} starts", () =>
+        void PlayVideo(int number)
         {
-            display.Click(x, y);
             display.Xdotool("key", "Return");
-            return Logged("Ad revenue") == number;
-        });
+            game.WaitUntil($"video {number} starts", () => game.Log.AsSpan().Count("A test video starts.") == number);
+        }
     }
 
     private static (int X, int Y) PixelOfConsoleButton(string name)

@@ -17,32 +17,38 @@ public sealed class PlaythroughTests
         using var game = new GameProcess(display, ["--size", "1280x720"]);
         AwaitWindow();
 
-        // Each step is repeated until the game shows that it was taken, and does no harm when it comes once too often.
-        game.WaitUntil("the consent panel is answered", () =>
-        {
-            Click("Accept");
-            return Saved("gdpr") == 1;
-        });
+        // Each step is taken once, when the game shows that it is ready for it, and then the game has to show that
+        // it was taken.
+        game.WaitUntil("the consent panel shows", () => game.Log.Contains("The consent panel is shown."));
+        Click("Accept");
+        game.WaitUntil("the consent panel is answered", () => Saved("gdpr") == 1);
         Click("Sandbox");
-        game.WaitUntil("a match loads", () => Presses("Return", until: "[level_start]"));
+        display.Xdotool("key", "Return");
+        game.WaitUntil("the day's quests greet the player", () => Logged("[quests_window_opened]") == 1);
+        AwaitStillView();
+        AssertViewChanges("Enter closes the quests", () => display.Xdotool("key", "Return"));
+        AwaitStillView();
+        display.Xdotool("key", "Return");
+        game.WaitUntil("a match loads", () => game.Log.Contains("[level_start]"));
         Assert.Contains("\"level\":7", game.Log);
 
-        game.WaitUntil("the view stands still", () => ShowsTheDisplay() && ChangeBy(() => { }) < NewView / 4);
+        game.WaitUntil("the pointer is captured", () => game.Log.Contains("The pointer is captured"));
+        AwaitStillView();
         AssertViewChanges("the mouse turns the view", () => display.Xdotool("mousemove_relative", "--", "200", "40"));
-        game.WaitUntil("the view stands still", () => ChangeBy(() => { }) < NewView / 4);
+        AwaitStillView();
         AssertViewChanges("W moves the player", () => display.Xdotool("keydown", "w"));
+        int freed = Logged("The pointer is free");
         display.Xdotool("keyup", "w", "key", "Escape");
-        game.WaitUntil("the menu is back", () =>
-        {
-            Click("Leave match");
-            return game.Log.AsSpan().Count("[main_menu]") == 2;
-        });
-
-        game.WaitUntil("the quest is collected", () =>
-        {
-            Click(game.Log.AsSpan().Count("[quests_window_opened]") < 2 ? "Quests" : "Collect");
-            return Saved("QuestTask_0_RewardReceived") == 1;
-        });
+        game.WaitUntil("the settings free the pointer", () => Logged("The pointer is free") > freed);
+        AwaitStillView();
+        Click("Leave match");
+        game.WaitUntil("the menu is back", () => Logged("[main_menu]") == 2);
+        AwaitStillView();
+        Click("Quests");
+        game.WaitUntil("the quests open", () => Logged("[quests_window_opened]") == 2);
+        AwaitStillView();
+        Click("Collect");
+        game.WaitUntil("the quest is collected", () => Saved("QuestTask_0_RewardReceived") == 1);
         game.Signal("INT");
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.DoesNotContain("Error:", game.Log);
@@ -63,13 +69,7 @@ public sealed class PlaythroughTests
 
         void Click(string caption) => display.Click(places[caption].X, places[caption].Y);
 
-        bool Presses(string key, string until)
-        {
-            display.Xdotool("key", key);
-            return game.Log.Contains(until);
-        }
-
-        bool ShowsTheDisplay() => game.Log.Contains("The pointer is captured");
+        int Logged(string text) => game.Log.AsSpan().Count(text);
 
         int? Saved(string key)
         {
@@ -77,21 +77,18 @@ public sealed class PlaythroughTests
             return JsonNode.Parse(preferences)![key]?.GetValue<int>();
         }
 
-        double ChangeBy(Action action)
+        // Windows come in with a tween, and a click lands where the rehearsal found the button at rest.
+        void AwaitStillView() => game.WaitUntil("the view stands still", () =>
         {
             var before = display.Screenshot();
-            action();
-            return ShareThatDiffers(before, display.Screenshot());
-        }
+            return ShareThatDiffers(before, display.Screenshot()) < NewView / 4;
+        });
 
         void AssertViewChanges(string what, Action input)
         {
             var before = display.Screenshot();
-            game.WaitUntil(what, () =>
-            {
-                input();
-                return ShareThatDiffers(before, display.Screenshot()) > NewView;
-            });
+            input();
+            game.WaitUntil(what, () => ShareThatDiffers(before, display.Screenshot()) > NewView);
         }
     }
 

@@ -70,11 +70,13 @@ internal sealed class Yard
 
     public SceneObject Place(Vector3 lootCentre = default, NavBakeCache? cache = null)
     {
+        Navigation.NameArea("Walkable", Navigation.Ground);
+        Navigation.NameArea("Loot", Navigation.Reachable);
         _root.Add(new NavSurface
         {
             Layers = LayerMask.All.Without(IgnoredLayer),
             BarrierLayers = LayerMask.Of(SealLayer),
-            LootCentre = lootCentre,
+            ReachCentre = lootCentre,
             Cache = cache ?? new NavBakeCache(),
         });
         return Scene.Add(_root);

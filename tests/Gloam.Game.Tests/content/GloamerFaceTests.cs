@@ -33,7 +33,7 @@ public sealed class GloamerFaceTests
         foreach (var gloamer in animated)
         {
             var view = new SceneObject("Face").Add(new SpriteView());
-            var path = GloamerPicture.AnimationFolder + gloamer.IngameGif;
+            var path = ResourcePaths.GloamerAnimators + gloamer.IngameGif;
             view.Owner.Add(new Animator { Controller = Assets.Load<AnimatorController>(path) });
             Scene.Add(view.Owner);
             var image = new SceneObject("Preview").Add(new UiImage());

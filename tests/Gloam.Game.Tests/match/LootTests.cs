@@ -40,6 +40,28 @@ public sealed class LootTests
     }
 
     [Fact]
+    public void An_ad_pick_up_stays_to_be_taken_when_no_video_could_start()
+    {
+        using var game = TestGame.InQuietRound();
+        var house = GameServices.Current;
+        (house with { Ads = new ScriptedAds() }).Install();
+        var spot = game.Player.Owner.Position;
+        var launcher = LootManager.Instance.SpawnLoot(Weapon_2, spot);
+        game.Step(3);
+        Assert.False(AdManager.Instance.IsVideoOnScreen);
+
+        house.Install();
+        game.Teleport(spot + new Vector3(0, 0, 6));
+        game.Step(3);
+        game.Teleport(spot);
+        game.Step(3);
+        game.WatchVideo();
+
+        Assert.False(launcher.Exists());
+        Assert.Equal(2, game.Player.WeaponId);
+    }
+
+    [Fact]
     public void What_a_bot_takes_is_its_own_and_counts_for_no_quest()
     {
         using var game = TestGame.InRound();

@@ -1,3 +1,4 @@
+using Gloam.Workshop;
 using static Gloam.Configuration;
 
 namespace Gloam.Tests;
@@ -38,6 +39,22 @@ public sealed class SandboxBotTests : IDisposable
 
         Shoot();
         _game.WaitUntil(() => bots[^1].Health < before[^1].Health);
+    }
+
+    [Fact]
+    public void A_Gloamer_that_is_held_back_does_not_kill_the_player_who_runs_into_it()
+    {
+        _game.Level.SandboxSpawnGloamer(Data.Gloamers[0]);
+        var gloamer = _game.Level.Gloamers[0].Owner.Position;
+        _game.Wait(1);
+        _game.Teleport(gloamer + new Vector3(0.4f, 0, -2.5f), facing: gloamer + new Vector3(0.4f, 0, 0));
+
+        Thumbs.Tilt(0, 1);
+        _game.Wait(1.5f);
+        Thumbs.ReleaseStick();
+
+        Assert.Equal(100, Player.Health);
+        Assert.True(Player.Owner.Position.Z > gloamer.Z, "The player has run past the Gloamer.");
     }
 
     [Theory]
@@ -141,7 +158,7 @@ public sealed class SandboxBotTests : IDisposable
         gloamer.SandboxCanMove = true;
         var face = gloamer._previewRoot;
 
-        Assets.Load<Template>("Prefabs/Projectiles/Bullet")
+        Assets.Load<Template>(ResourcePaths.Projectiles + "Bullet")
             .Place(face.Position + face.Forward * 2 + face.Right * aside)
             .Find<Body>()!.Velocity = -face.Forward * 200;
         _game.Wait(0.2f);

@@ -48,6 +48,16 @@ internal sealed class FiringRange : IDisposable
         return figure.Add(new Dummy());
     }
 
+    /// <summary>A real Gloamer, which stays where it is for five seconds; one that is blind chases nobody.</summary>
+    public Gloamer Gloamer(float x, float z, bool blind = false)
+    {
+        var placed = Assets.Load<Template>(ResourcePaths.Gloamer).Place(Origin + new Vector3(x, 0, z));
+        placed.FindNamed("Detection")!.Active = !blind;
+        var gloamer = placed.Find<Gloamer>()!;
+        gloamer.PlayerInfo = new IPlayer.GamePlayerInfo();
+        return gloamer;
+    }
+
     /// <summary>Picks a weapon up and waits until it is drawn and may fire.</summary>
     public void Arm(Loot.Type weapon)
     {

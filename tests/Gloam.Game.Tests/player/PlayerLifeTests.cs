@@ -67,6 +67,20 @@ public sealed class PlayerLifeTests
         Assert.Equal(health, range.Player.Health);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_Gloamer_kills_a_Human_player_who_runs_into_it_once_whether_it_chases_the_player_or_not(bool chasing)
+    {
+        using var range = new FiringRange();
+        var gloamer = range.Gloamer(0.6f, 3, blind: !chasing);
+
+        Thumbs.Tilt(0, 1);
+        range.Game.Wait(1.5f);
+
+        Assert.Equal((0, 1), (range.Player.Health, gloamer.PlayerInfo.Score));
+    }
+
     [Fact]
     public void A_Gloamer_player_strikes_the_living_humans_that_it_touches()
     {
@@ -80,6 +94,29 @@ public sealed class PlayerLifeTests
 
         Assert.Equal((100, range.Player), Assert.Single(living.Hits));
         Assert.Empty(dead.Hits);
+    }
+
+    [Fact]
+    public void Only_the_latest_life_is_protected_and_its_protection_leaves_the_death_tint_alone()
+    {
+        using var game = TestGame.AtRoundEnd(won: true);
+        game.Windows.Respawn.HideReward();
+        game.Windows.Respawn.Respawn();
+        game.WaitUntil(() => !game.Windows.Game.StartTimerActive, limit: 10);
+        game.Wait(1);
+        game.Player.GetDamage(100, null);
+        game.WaitUntil(() => game.Windows.Respawn.Opened, limit: 5);
+        game.Wait(Data.PlayerNonDamageTime);
+        Assert.NotEqual(Color.White, ScreenEffects.Instance._weaponVolume.Color);
+
+        game.Windows.Respawn.Respawn();
+        game.Step();
+        game.Player.GetDamage(10, null);
+        Assert.Equal(100, game.Player.Health);
+
+        game.Wait(Data.PlayerNonDamageTime + 0.1f);
+        game.Player.GetDamage(10, null);
+        Assert.Equal(90, game.Player.Health);
     }
 
     [Fact]
@@ -113,6 +150,29 @@ public sealed class PlayerLifeTests
 
         Assert.Same(Data.GetDefaultPlayerSkin(PlayerType.Gloamer), game.Player._thirdPersonViewIcon.Sprite);
         Assert.NotEqual(Vector3.Zero, game.Player.MainCamera.Owner.LocalPosition);
+    }
+
+    [Fact]
+    public void A_new_face_replaces_an_animated_start_face_in_either_view()
+    {
+        using var game = TestGame.AtMenu();
+        var skins = Data.GetPlayerSkins(PlayerType.Gloamer);
+        int animated = Array.FindIndex(skins, skin => skin.IsGIF);
+        int still = Array.FindLastIndex(skins, skin => !skin.IsGIF);
+        game.Windows.Menu.OfferLastGloamerSkin = animated;
+        game.BeginLoading(MapType.Labyrinth, PlayerType.Gloamer);
+        game.Step(3);
+        var icon = game.Player._thirdPersonViewIcon;
+        Assert.NotNull(icon.Find<Animator>());
+
+        game.Player.SwitchCameraView();
+        game.Player.ForceSetSkin(still);
+        game.Step(30);
+        game.Player.SwitchCameraView();
+        game.Step(30);
+
+        Assert.True(icon.IsActive);
+        Assert.Same(skins[still].Preview, icon.Sprite);
     }
 
     [Theory]

@@ -235,6 +235,30 @@ public sealed class WeaponTests
         Assert.Equal(100, range.Player.Health);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_blast_that_reaches_any_collider_of_a_Gloamer_hurts_it_once(bool faceOnly)
+    {
+        using var range = new FiringRange();
+        range.Block(new(0, 2, 4), new(1, 4, 0.5f));
+        var gloamer = range.Gloamer(1.5f, 2);
+        gloamer.Health = 1000;
+        if (faceOnly)
+        {
+            // Switched off itself, the Gloamer arms no touch of its own.
+            gloamer.Enabled = false;
+            foreach (var collider in gloamer.FindAllInChildren<Collider>(includeInactive: true))
+                collider.Enabled = collider.Owner.Layer == Layers.GloamerTarget;
+        }
+
+        range.Arm(Loot.Type.Weapon_2);
+        range.FireOnce();
+        range.Game.Wait(1);
+
+        Assert.Equal(1000 - Data.BulletDamageSize * 5, gloamer.Health);
+    }
+
     [Fact]
     public void A_skin_changes_only_the_slots_it_has_and_no_other_weapon()
     {
@@ -323,6 +347,26 @@ public sealed class WeaponTests
         range.Player.DoAim();
         range.Game.Wait(1);
         Assert.Equal(0, crosshair.crosshairCanvasGroup.Alpha + crosshair.dotCanvasGroup!.Alpha, 0.01f);
+    }
+
+    [Fact]
+    public void Held_automatic_fire_counts_its_burst_and_opens_the_crosshair_until_the_trigger_is_released()
+    {
+        using var range = new FiringRange();
+        range.Arm(Loot.Type.Weapon_1);
+        var crosshair = Scene.Find<Crosshair>()!;
+        float rest = crosshair.mainRectTransform.Size.X;
+        int rounds = range.Weapon.GetAmmunitionCurrent();
+
+        Thumbs.HoldFire();
+        range.Game.WaitUntil(() => range.Weapon.GetAmmunitionCurrent() == rounds - 10, limit: 3);
+        Assert.Equal(10, range.Character.GetShotsFired());
+        Assert.True(crosshair.mainRectTransform.Size.X > rest + 30, $"{crosshair.mainRectTransform.Size.X}");
+
+        Thumbs.ReleaseFire();
+        range.Game.Wait(1.5f);
+        Assert.Equal(0, range.Character.GetShotsFired());
+        Assert.Equal(rest, crosshair.mainRectTransform.Size.X, 0.5f);
     }
 
     private static void AssertArmsReach(FiringRange range)

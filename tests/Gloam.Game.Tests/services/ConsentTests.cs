@@ -21,6 +21,8 @@ public sealed class ConsentTests : IDisposable
     [InlineData("{\n  \"region\": \"13\",\n  \"countryCode\" :\t\"JP\"\n}", false)]
     [InlineData("""{"countryCode":null,"region":"13"}""", true)]
     [InlineData("<html>Sign in to the hotel's network</html>", true)]
+    [InlineData("""{"countryCode":"<b","region":"13"}""", true)]
+    [InlineData("""{"countryCode":"de","region":"BE"}""", true)]
     public void The_panel_is_shown_in_listed_and_in_unknown_countries(string answer, bool shown)
     {
         Start(answer);

@@ -26,4 +26,26 @@ public sealed class DebugConsoleTests
         rig.Press(Key.Escape);
         Assert.False(console.IsOpen);
     }
+
+    [Fact]
+    public void The_debuggers_test_video_pays_spends_and_counts_nothing()
+    {
+        using var rig = new ServiceRig();
+        rig.Start();
+        DebugConsole.Install();
+        var quests = 0;
+        Actions.Quests.OnTaskComplete = (_, _) => quests++;
+
+        rig.Press(Key.Backquote);
+        rig.Click("Add 1 Skips");
+        rig.Click("Show Ad Debugger");
+        rig.Click("Play a test video");
+        rig.Wait(HouseAdScreen.Seconds + 1);
+
+        Assert.Contains("The test video was watched to its end.", rig.Log);
+        Assert.Equal((1, 0), (Saves.Skips, quests));
+        Assert.Empty(rig.Events("mobile", "rewarded_ad_shown"));
+        Assert.Empty(rig.Events("attribution", "ad_revenue"));
+        Assert.True(AdManager.Instance.IsRewardedReady());
+    }
 }

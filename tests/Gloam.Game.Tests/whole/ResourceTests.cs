@@ -21,7 +21,7 @@ public sealed class ResourceTests
             named => Assert.IsAssignableFrom(named.Type, Assets.Load<object>(named.Path)));
         Assert.All(
             Enum.GetValues<Loot.Type>().Where(type => type != Loot.Type.None),
-            type => Assets.Load<Template>($"Prefabs/Loot/Loot_{type}"));
+            type => Assets.Load<Template>($"{ResourcePaths.Loot}{type}"));
 
         // A text in the code is a whole path, or the part before a name or a number that is filled in.
         var inCode = TextsIn(typeof(Level).Assembly).Concat(TextsIn(typeof(GameContent).Assembly))

@@ -5,7 +5,7 @@ namespace Gloam.Workshop;
 /// <summary>The bots and the loot, lined up outside the rules and at work in the sandbox.</summary>
 internal sealed class BotShots : IShotList
 {
-    private const string HumanPath = "Prefabs/Players/Human";
+    private const string HumanPath = ResourcePaths.Human;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -21,9 +21,9 @@ internal sealed class BotShots : IShotList
             .Select(Assets.Load<Sprite>))),
         new("bots-poses", Poses),
         new("bots-ragdoll", Ragdolls),
-        new("bots-toilets", studio => Fight(studio, "Prefabs/Players/ToiletGloamer_", first: 0, count: 4, gap: 2.3f)),
-        new("bots-helicopters", studio => Fight(studio, "Prefabs/Players/ToiletGloamer_", first: 4, count: 2, gap: 5)),
-        new("bots-allies", studio => Fight(studio, "Prefabs/Players/Allies/Allies_", first: 0, count: 3, gap: 2)),
+        new("bots-toilets", studio => Fight(studio, ResourcePaths.Toilets, first: 0, count: 4, gap: 2.3f)),
+        new("bots-helicopters", studio => Fight(studio, ResourcePaths.Toilets, first: 4, count: 2, gap: 5)),
+        new("bots-allies", studio => Fight(studio, ResourcePaths.Allies, first: 0, count: 3, gap: 2)),
         new("bots-brawl", Brawl),
         new("bots-loot", Pickups),
     ];
@@ -177,7 +177,7 @@ internal sealed class BotShots : IShotList
         const int Columns = 6;
 
         studio.Ground();
-        var paths = GameContent.Catalog.Paths.Where(path => path.StartsWith("Prefabs/Loot/")).Reverse();
+        var paths = GameContent.Catalog.Paths.Where(path => path.StartsWith(ResourcePaths.Loot)).Reverse();
         foreach (var (place, path) in paths.Index())
             studio.Place(path, new((place % Columns - 2.5f) * 2.6f, 0, place / Columns * 4));
         studio.Wait(0.5f);

@@ -22,12 +22,13 @@ internal sealed class PlayerShots : IShotList
     ];
 
     /// <summary>Stands the player in the Labyrinth's court, with no bot or loot to get in the way.</summary>
-    private static Pilot Enter(Studio studio, PlayerType side = PlayerType.Human)
+    private static Pilot Enter(Studio studio, PlayerType side = PlayerType.Human, Action<Pilot>? prepare = null)
     {
         var pilot = new Pilot();
         Preferences.SetInt("gdpr", 1);
         studio.Boot();
         pilot.Step(3);
+        prepare?.Invoke(pilot);
         pilot.BeginLoading(MapType.Labyrinth, side);
         pilot.Step();
         foreach (var bot in pilot.Level.FindAllInChildren<PlayersCore>())
@@ -123,9 +124,12 @@ internal sealed class PlayerShots : IShotList
         studio.Snap();
     }
 
+    /// <summary>Starts with an animated face, which the reward of a new face replaces.</summary>
     private static void Gloamer(Studio studio)
     {
-        var pilot = Enter(studio, PlayerType.Gloamer);
+        var skins = Data.GetPlayerSkins(PlayerType.Gloamer);
+        var pilot = Enter(studio, PlayerType.Gloamer, prepare: pilot =>
+            pilot.Windows.Menu.OfferLastGloamerSkin = Array.FindIndex(skins, skin => skin.IsGIF));
         pilot.Teleport(Court + new Vector3(0, 0, 4));
         pilot.Wait(1);
         studio.Snap("1-standing");
@@ -133,5 +137,9 @@ internal sealed class PlayerShots : IShotList
         pilot.Player.Jump(true);
         pilot.Wait(0.7f);
         studio.Snap("2-flying");
+        pilot.Player.Jump(false);
+        pilot.Player.ForceSetSkin(Array.FindLastIndex(skins, skin => !skin.IsGIF));
+        pilot.Wait(1.5f);
+        studio.Snap("3-new-face");
     }
 }

@@ -11,7 +11,7 @@ internal sealed class WeaponModelShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("armoury-icons", _ => ContactSheet.Show(
-            WeaponLooks.Weapons.Select(weapon => Assets.Load<Sprite>($"Weapons/Icon_{weapon}")))),
+            WeaponLooks.Weapons.Select(weapon => Assets.Load<Sprite>($"{ResourcePaths.WeaponIcons}{weapon}")))),
         new("armoury-models", _ => Show(special: false, FromBehindLeft)),
         new("armoury-skins", _ => Show(special: true, FromTheRight)),
     ];

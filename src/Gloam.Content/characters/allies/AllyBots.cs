@@ -18,7 +18,7 @@ internal static class AllyBots
 
         void Add(int id, Func<SceneObject> build, Func<SceneObject> pose)
         {
-            catalog.AddTemplate($"Prefabs/Players/Allies/Allies_{id}", build);
+            catalog.AddTemplate($"{ResourcePaths.Allies}{id}", build);
             catalog.Add($"Pictures/Ally_{id}", () => new Sprite(
                 new TemplatePicture($"Ally_{id}", PictureSize, PictureSize, pose)
                 {

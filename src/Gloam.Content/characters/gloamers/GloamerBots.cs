@@ -6,6 +6,11 @@ internal static class GloamerBots
     private const float FaceSize = 2.3f;
     private const float FaceHeight = 1.3f;
     private const float DetectionRadius = 6;
+    private const float BodyRadius = 0.45f;
+    private const float BodyHeight = 2.2f;
+
+    /// <summary>Wider than the body: a player meets it 1 from the middle, as far as the Gloamer's touch reaches.</summary>
+    private const float TouchRadius = 0.6f;
     private const string Face = nameof(Face);
 
     private static readonly AnimationClip Drift = AnimationClip.Loop(2.2f)
@@ -67,7 +72,8 @@ internal static class GloamerBots
 
     public static SceneObject Build()
     {
-        var bot = Chaser(stoppingDistance: 0.3f, new() { Radius = 0.45f, Height = 2.2f, Centre = new(0, 1.1f, 0) });
+        var centre = new Vector3(0, BodyHeight / 2, 0);
+        var bot = Chaser(stoppingDistance: 0.3f, new() { Radius = BodyRadius, Height = BodyHeight, Centre = centre });
         bot.Add(new Animator { Controller = Controller });
         bot.Add(new BlobShadow { Size = new(1.9f), Strength = 0.6f });
         bot.AddChild(new SceneObject("Detection") { Layer = Layers.Sensor })
@@ -88,7 +94,10 @@ internal static class GloamerBots
             Size = new(FaceSize),
             Shading = 0.25f,
         });
-        bot.Add(new Gloamer { _previewRoot = picture, _preview = face, _iosAttackRoot = picture });
+        // The trigger that kills a Human player on foot who runs into it, whomever the Gloamer is after.
+        var touch = bot.AddChild(new SceneObject("Touch") { Tag = Tags.Gloamer, Layer = Layers.Gloamer })
+            .Add(new CapsuleCollider { IsTrigger = true, Radius = TouchRadius, Height = BodyHeight, Centre = centre });
+        bot.Add(new Gloamer { _previewRoot = picture, _preview = face, _iosAttackRoot = picture, _touch = touch });
         return bot;
     }
 }

@@ -13,7 +13,7 @@ internal static class GloamerFaces
         foreach (var (id, seconds) in Animated)
         {
             catalog.Add(
-                $"{GloamerPicture.AnimationFolder}Face_{id}",
+                $"{ResourcePaths.GloamerAnimators}Face_{id}",
                 () => AnimatorController.Playing(AnimationClip.Loop(seconds).Frames(FramesOf(id))));
         }
     }

@@ -32,8 +32,8 @@ internal static class BotGuns
         muzzle.Add(new Muzzle
         {
             socket = muzzle,
-            prefabFlashParticles = Assets.Load<Template>("Prefabs/Effects/MuzzleFlash"),
-            prefabFlashLight = Assets.Load<Template>("Prefabs/Effects/MuzzleLight"),
+            prefabFlashParticles = Assets.Load<Template>(ShotEffects.MuzzleFlash),
+            prefabFlashLight = Assets.Load<Template>(ShotEffects.MuzzleLight),
             flashLightDuration = 0.06f,
         });
 
@@ -53,7 +53,7 @@ internal static class BotGuns
 
     private static SceneObject LoudRound(Gun gun)
     {
-        var round = Assets.Load<Template>($"Prefabs/Projectiles/{gun.Round}").Build();
+        var round = Assets.Load<Template>($"{ResourcePaths.Projectiles}{gun.Round}").Build();
         round.Add(new LaunchSound(ShotSounds.Load((int)gun.Type)));
         return round;
     }

@@ -8,7 +8,7 @@ internal static class HumanBots
 
     public static void Register(AssetCatalog catalog)
     {
-        catalog.AddTemplate("Prefabs/Players/Human", Build);
+        catalog.AddTemplate(ResourcePaths.Human, Build);
         catalog.Add("Humans/Portrait_Default", () => Portrait(Outfits.Default));
         foreach (var (id, outfit) in Outfits.All.Index())
         {

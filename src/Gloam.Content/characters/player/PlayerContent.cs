@@ -5,8 +5,8 @@ internal static class PlayerContent
 {
     public static void Register(AssetCatalog catalog)
     {
-        catalog.AddTemplate("Prefabs/Players/Player_Human", HumanPlayer.Build);
-        catalog.AddTemplate("Prefabs/Players/Player_Gloamer", GloamerPlayer.Build);
+        catalog.AddTemplate($"{ResourcePaths.Players}{Configuration.PlayerType.Human}", HumanPlayer.Build);
+        catalog.AddTemplate($"{ResourcePaths.Players}{Configuration.PlayerType.Gloamer}", GloamerPlayer.Build);
         catalog.AddTemplate(Explosions.Path, Explosions.Build);
         Projectiles.Register(catalog);
         ShotEffects.Register(catalog);

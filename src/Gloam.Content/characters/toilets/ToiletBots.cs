@@ -22,7 +22,7 @@ internal static class ToiletBots
     {
         foreach (var (id, kind) in Kinds.Index())
         {
-            catalog.AddTemplate($"Prefabs/Players/ToiletGloamer_{id}", () =>
+            catalog.AddTemplate($"{ResourcePaths.Toilets}{id}", () =>
                 kind.Flies ? Helicopter(kind) : Toilet(kind));
             catalog.Add($"Pictures/Toilet_{id}", () => Picture($"Toilet_{id}", kind));
         }

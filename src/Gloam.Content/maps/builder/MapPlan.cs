@@ -10,7 +10,7 @@ public sealed class MapPlan(string name, Prop describe) : SceneryPlan(name, desc
 
     private readonly NavBakeCache _navigation = new();
 
-    public string TemplatePath => $"Maps/Map_{Name}";
+    public string TemplatePath => $"{ResourcePaths.Maps}{Name}";
 
     internal Placement Interior => Layout.Interior ?? throw Lacks(nameof(MapBuilder.Seal));
 
@@ -33,7 +33,7 @@ public sealed class MapPlan(string name, Prop describe) : SceneryPlan(name, desc
         {
             Layers = LayerMask.Of(Layers.World),
             BarrierLayers = LayerMask.Of(Layers.Boundary),
-            LootCentre = Layout.SpawnCentre,
+            ReachCentre = Layout.SpawnCentre,
             Cache = _navigation,
         });
         map.Add(new Level

@@ -5,7 +5,7 @@ namespace Gloam.Content;
 /// <summary>The template and the picture of the sandbox's car, whose origin is on the road beneath it.</summary>
 internal static class Buggy
 {
-    private const string Path = "Cars/Car_Buggy";
+    private const string Path = ResourcePaths.Cars + "Buggy";
     private const float Reach = 3.2f;
 
     private static readonly Vector3 Seat = new(0, 0.08f, -0.28f);

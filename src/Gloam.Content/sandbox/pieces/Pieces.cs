@@ -37,7 +37,7 @@ internal static partial class Pieces
     {
         foreach (var (type, piece) in All)
         {
-            var path = $"Prefabs/Construct/{type}";
+            var path = $"{ResourcePaths.Construct}{type}";
             catalog.AddTemplate(path, () => piece.Build($"{type}"));
             catalog.Add($"Pictures/Construct_{type}", () => Picture(path, new(-0.6f, -0.42f, 1)));
         }

@@ -5,7 +5,7 @@ namespace Gloam.Content;
 /// <summary>The one explosion of rockets, grenades and barrels: flash, ring, fireball, sparks and smoke.</summary>
 internal static class Explosions
 {
-    public const string Path = "Prefabs/Effects/ExplosionEffect";
+    public const string Path = ResourcePaths.ExplosionEffect;
 
     private const float Seconds = 2.6f;
 

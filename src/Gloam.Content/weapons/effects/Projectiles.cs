@@ -5,13 +5,13 @@ namespace Gloam.Content;
 /// <summary>All that weapons launch or hands throw.</summary>
 internal static class Projectiles
 {
-    public const string Bullet = "Prefabs/Projectiles/Bullet";
-    public const string HeavyBullet = "Prefabs/Projectiles/HeavyBullet";
-    public const string Slug = "Prefabs/Projectiles/Slug";
-    public const string SniperBullet = "Prefabs/Projectiles/SniperBullet";
-    public const string Rocket = "Prefabs/Projectiles/Rocket";
-    public const string Grenade = "Prefabs/Projectiles/Grenade";
-    public const string HandGrenade = "Prefabs/Projectiles/HandGrenade";
+    public const string Bullet = ResourcePaths.Projectiles + "Bullet";
+    public const string HeavyBullet = ResourcePaths.Projectiles + "HeavyBullet";
+    public const string Slug = ResourcePaths.Projectiles + "Slug";
+    public const string SniperBullet = ResourcePaths.Projectiles + "SniperBullet";
+    public const string Rocket = ResourcePaths.Projectiles + "Rocket";
+    public const string Grenade = ResourcePaths.Projectiles + "Grenade";
+    public const string HandGrenade = ResourcePaths.Projectiles + "HandGrenade";
 
     /// <summary>Heavy for its size, so that one round's blast does not fling the next one aside.</summary>
     private const float RoundMass = 40;

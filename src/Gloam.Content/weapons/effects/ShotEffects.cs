@@ -3,8 +3,8 @@ namespace Gloam.Content;
 /// <summary>Muzzle flashes and the trails of rounds.</summary>
 internal static class ShotEffects
 {
-    public const string MuzzleFlash = "Prefabs/Effects/MuzzleFlash";
-    public const string MuzzleLight = "Prefabs/Effects/MuzzleLight";
+    public const string MuzzleFlash = ResourcePaths.Effects + "MuzzleFlash";
+    public const string MuzzleLight = ResourcePaths.Effects + "MuzzleLight";
 
     public static readonly ParticleStyle RocketFlame = new()
     {

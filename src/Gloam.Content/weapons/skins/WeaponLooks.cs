@@ -43,10 +43,10 @@ internal static class WeaponLooks
     {
         foreach (var (weapon, look) in Looks)
         {
-            catalog.Add($"Weapons/Icon_{weapon}", () => Icon(weapon));
+            catalog.Add($"{ResourcePaths.WeaponIcons}{weapon}", () => Icon(weapon));
             catalog.Add($"Weapons/Skin_{weapon}_0", () => look.Plain.ToSkin());
             catalog.Add($"Weapons/Skin_{weapon}_1", () => look.Special.ToSkin());
-            catalog.AddTemplate($"Prefabs/Store/{weapon}", () => BuildCentred(weapon));
+            catalog.AddTemplate($"{ResourcePaths.StoreModels}{weapon}", () => BuildCentred(weapon));
         }
     }
 

@@ -3,7 +3,6 @@ namespace Gloam.Content;
 /// <summary>The windows of a match, from its loading to its end.</summary>
 internal static class MatchWindows
 {
-    public const string TemplateFolder = "Prefabs/Interface/";
 
     /// <summary>Adds them from back to front; the settings and other dialogs belong in front of them all.</summary>
     public static Interface.WindowsPreset AddTo(SceneObject canvas, Interface.WindowsPreset windows)

@@ -7,7 +7,7 @@ internal static class SandboxCells
 
     private const float Width = 98;
     private const float Height = 124;
-    private const string Folder = MatchWindows.TemplateFolder;
+    private const string Folder = ResourcePaths.Interface;
 
     public static void Register(AssetCatalog catalog)
     {

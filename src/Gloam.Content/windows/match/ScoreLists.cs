@@ -10,9 +10,9 @@ internal static class ScoreLists
 
     public static void Register(AssetCatalog catalog)
     {
-        catalog.AddTemplate(MatchWindows.TemplateFolder + "LeaderboardItem", Row);
+        catalog.AddTemplate(ResourcePaths.Interface + "LeaderboardItem", Row);
         catalog.AddTemplate(
-            MatchWindows.TemplateFolder + "LeaderboardItemEmpty", () => Ui.Root("Spacer").Sized(RowHeight).Owner);
+            ResourcePaths.Interface + "LeaderboardItemEmpty", () => Ui.Root("Spacer").Sized(RowHeight).Owner);
     }
 
     public static LeaderboardWindow AddLeaderboard(SceneObject canvas)

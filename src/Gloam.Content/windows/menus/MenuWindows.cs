@@ -7,7 +7,7 @@ internal static class MenuWindows
     {
         RankRows.Register(catalog);
         StoreCells.Register(catalog);
-        catalog.AddTemplate("UI/QuestItem", QuestRow.Build);
+        catalog.AddTemplate(ResourcePaths.QuestItem, QuestRow.Build);
     }
 
     /// <summary>Adds the windows from back to front, all closed, to a record that holds the match's.</summary>

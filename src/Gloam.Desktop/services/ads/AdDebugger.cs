@@ -27,11 +27,10 @@ internal static class AdDebugger
         Unit(right, "REWARDED VIDEO", ads.Rewarded);
         Unit(right, "INTERSTITIAL", ads.Interstitial);
 
-        window.Body.PrimaryButton("Play a test video", PlayTestVideo, Icons.Video).At(UiAnchor.Bottom, 0, 4, 300, 60);
+        window.Body.PrimaryButton("Play a test video", ads.Rewarded.ShowTest, Icons.Video)
+            .At(UiAnchor.Bottom, 0, 4, 300, 60);
         return canvas.Owner;
     }
-
-    private static void PlayTestVideo() => AdManager.Instance.ShowRewardedVideo("Debugger", completeCallback: null);
 
     private static void Unit(Component column, string title, HouseAdUnit unit)
     {

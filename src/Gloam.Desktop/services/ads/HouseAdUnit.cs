@@ -45,6 +45,18 @@ internal sealed class HouseAdUnit(string format, bool paysReward) : IFullScreenA
         World.Current.Post(() => RevenuePaid?.Invoke(new(format, HouseAds.NetworkName, format, placement, Revenue: 0)));
     }
 
+    /// <summary>
+    /// Plays the advertisement for the debugger, outside the game's requests: it takes no load, pays nothing and
+    /// raises no event, and only the log tells how it ended.
+    /// </summary>
+    public void ShowTest()
+    {
+        Scene.Add(HouseAdScreen.Build(paysReward: false, watched => GameLog.Info(watched
+            ? "The test video was watched to its end."
+            : "The test video was closed early.")));
+        GameLog.Info("A test video starts.");
+    }
+
     private void End(bool watched)
     {
         if (watched)

@@ -40,7 +40,10 @@ internal sealed class HouseAds : IAdMediation
 
     public void ShowDebugger()
     {
-        if (!_debugger.Exists())
-            _debugger = Scene.Add(AdDebugger.Build(this));
+        if (_debugger.Exists())
+            return;
+
+        _debugger = Scene.Add(AdDebugger.Build(this));
+        GameLog.Info("The advertisement debugger is open.");
     }
 }

@@ -22,8 +22,8 @@ public sealed class NavBake
 
     internal float TileSize => Type.CellSize * CellMask.Side;
 
-    /// <summary>Finds the ground that the solids offer, and names "Loot" what is connected to the centre.</summary>
-    public static NavBake Create(IEnumerable<NavSolid> solids, NavAgentType type, Vector3 lootCentre, int threads = 1)
+    /// <summary>Finds the ground that the solids offer, and marks as reachable what is connected to the centre.</summary>
+    public static NavBake Create(IEnumerable<NavSolid> solids, NavAgentType type, Vector3 centre, int threads = 1)
     {
         var finite = solids.Where(solid => solid.IsFinite).ToArray();
         var floors = finite.Where(solid => solid.HasFloor).DefaultIfEmpty(NavSolid.Box(default, default)).ToArray();
@@ -32,7 +32,7 @@ public sealed class NavBake
         var bake = new NavBake(type, CellRect.Covering(min, max, type.CellSize * CellMask.Side));
         bake.BakeTiles(finite, threads);
         bake.DropSmallIslands();
-        bake.MarkLoot(lootCentre);
+        bake.MarkReachable(centre);
         return bake;
     }
 
@@ -85,7 +85,7 @@ public sealed class NavBake
         }
     }
 
-    private void MarkLoot(Vector3 centre)
+    private void MarkReachable(Vector3 centre)
     {
         var mesh = new NavMesh(this);
         if (!mesh.Nearest(centre, float.PositiveInfinity, AreaBits.All, out var start))
@@ -95,7 +95,7 @@ public sealed class NavBake
             for (var i = 0; i < Patches[tile].Length; i++)
             {
                 if (mesh.Tiles[tile].Polygons[i].Island == start.Polygon.Island)
-                    Patches[tile][i] = Patches[tile][i] with { Areas = AreaBits.Walkable | AreaBits.Loot };
+                    Patches[tile][i] = Patches[tile][i] with { Areas = AreaBits.Walkable | AreaBits.Reachable };
             }
         }
     }

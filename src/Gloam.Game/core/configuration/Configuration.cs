@@ -5,7 +5,7 @@ namespace Gloam;
 /// <summary>Every tuning value and catalogue of the game, read once from JSON and never changed.</summary>
 public sealed partial class Configuration
 {
-    public const string ResourcePath = "Configuration";
+    public const string ResourcePath = ResourcePaths.Configuration;
     private const float DefaultRespawnTime = 5;
 
     internal float _jumpTime;

@@ -49,7 +49,7 @@ internal sealed partial class ConfigurationReader
     private MapInfoPreset ReadMap(JsonField field) => new()
     {
         Name = field["name"].Text(),
-        Type = WithTemplate("Maps/Map_", field["type"].Member<MapType>()),
+        Type = WithTemplate(ResourcePaths.Maps, field["type"].Member<MapType>()),
         PreviewPath = Named<Sprite>(field["preview"]),
         ThumbnailPath = Named<Sprite>(field["thumbnail"]),
     };
@@ -57,7 +57,7 @@ internal sealed partial class ConfigurationReader
     private PlayerInfoPreset ReadSide(JsonField field) => new()
     {
         Name = field["name"].Text(),
-        Type = WithTemplate("Prefabs/Players/Player_", field["type"].Member<PlayerType>()),
+        Type = WithTemplate(ResourcePaths.Players, field["type"].Member<PlayerType>()),
         IconPath = Named<Sprite>(field["icon"]),
     };
 
@@ -77,11 +77,11 @@ internal sealed partial class ConfigurationReader
     };
 
     private GloamerInfoPreset ReadToilet(JsonField field) =>
-        ReadGloamer(field) with { StoreId = WithTemplate("Prefabs/Players/ToiletGloamer_", field["storeId"].Whole()) };
+        ReadGloamer(field) with { StoreId = WithTemplate(ResourcePaths.Toilets, field["storeId"].Whole()) };
 
     private AlliesInfoPreset ReadAlly(JsonField field) => new()
     {
-        StoreId = WithTemplate("Prefabs/Players/Allies/Allies_", field["storeId"].Whole()),
+        StoreId = WithTemplate(ResourcePaths.Allies, field["storeId"].Whole()),
         Name = field["name"].Text(),
         PreviewPath = Named<Sprite>(field["preview"]),
         AdOnly = field["adOnly"].Flag(),
@@ -89,14 +89,14 @@ internal sealed partial class ConfigurationReader
 
     private CarInfoPreset ReadCar(JsonField field) => new()
     {
-        Name = WithTemplate("Cars/Car_", field["name"].Text()),
+        Name = WithTemplate(ResourcePaths.Cars, field["name"].Text()),
         PreviewPath = Named<Sprite>(field["preview"]),
     };
 
     private ConstructObjectPreset ReadPiece(JsonField field) => new()
     {
         Name = field["name"].Text(),
-        Type = WithTemplate("Prefabs/Construct/", field["type"].Member<ConstructType>()),
+        Type = WithTemplate(ResourcePaths.Construct, field["type"].Member<ConstructType>()),
         PreviewPath = Named<Sprite>(field["preview"]),
         Order = field["order"].Whole(),
     };
@@ -106,7 +106,7 @@ internal sealed partial class ConfigurationReader
         TargetScore = field["targetScore"].Whole(),
         RankName = field["rankName"].TextOrEmpty(),
         RankIconPath = OptionalPicture(field["rankIcon"]),
-        RewardType = WithTemplate("Prefabs/Interface/RankMilestone_", field["rewardType"].Member<RankRewardType>()),
+        RewardType = WithTemplate(ResourcePaths.RankMilestones, field["rewardType"].Member<RankRewardType>()),
         RewardId = field["rewardId"].IsPresent ? field["rewardId"].Whole() : 0,
         RewardTitle = field["rewardTitle"].TextOrEmpty(),
         RewardDescription = field["rewardDescription"].TextOrEmpty(),
@@ -117,7 +117,7 @@ internal sealed partial class ConfigurationReader
     {
         Title = field["title"].Text(),
         Type = field["type"].Member<StoreWeaponType>(),
-        Weapon = WithTemplate("Prefabs/Store/", field["weapon"].Member<Loot.Type>()),
+        Weapon = WithTemplate(ResourcePaths.StoreModels, field["weapon"].Member<Loot.Type>()),
         Price = field["price"].Whole(),
         AdsCount = field["adsCount"].IsPresent ? field["adsCount"].Whole() : 0,
         IconPath = Named<Sprite>(field["icon"]),

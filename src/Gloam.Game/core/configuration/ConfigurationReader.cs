@@ -94,7 +94,7 @@ internal sealed partial class ConfigurationReader
     {
         if (!skin["isGif"].Flag())
             return null;
-        _resources.Add((GloamerPicture.AnimationFolder + skin[member].Text(), typeof(AnimatorController)));
+        _resources.Add((ResourcePaths.GloamerAnimators + skin[member].Text(), typeof(AnimatorController)));
         return skin[member].Text();
     }
 

@@ -38,10 +38,11 @@ public sealed partial class AdManager : Singleton<AdManager>
     /// Plays a video, pays its reward and then runs the close action. A skip token pays at once and runs no close
     /// action. With neither a token nor a ready video, or while another video plays, nothing happens.
     /// </summary>
-    public void ShowRewardedVideo(string placement, Action? completeCallback, Action? closeCallback = null)
+    /// <returns>Whether a token paid or a video started, so that the caller can tell when nothing happened.</returns>
+    public bool ShowRewardedVideo(string placement, Action? completeCallback, Action? closeCallback = null)
     {
         if (IsVideoOnScreen)
-            return;
+            return false;
 
         _rewardCompleteCallback = completeCallback;
         _rewardCloseCallback = closeCallback;
@@ -55,14 +56,17 @@ public sealed partial class AdManager : Singleton<AdManager>
             completeCallback?.Invoke();
             Saves.Skips--;
             SkipsHolder.Instance.Redraw();
+            return true;
         }
-        else if (IsRewardedReady())
-        {
-            IsVideoOnScreen = true;
-            Clock.Scale = 0;
-            _currentTime = Clock.RealNow;
-            Sdk.Rewarded.Show(REWARDED_AD_ID, placement);
-        }
+
+        if (!IsRewardedReady())
+            return false;
+
+        IsVideoOnScreen = true;
+        Clock.Scale = 0;
+        _currentTime = Clock.RealNow;
+        Sdk.Rewarded.Show(REWARDED_AD_ID, placement);
+        return true;
     }
 
     protected override void OnEnabled() => _currentTime = Clock.RealNow;

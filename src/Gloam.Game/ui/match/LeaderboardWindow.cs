@@ -68,7 +68,7 @@ public sealed class LeaderboardWindow : WindowCore
             return;
 
         // The list keeps this height; the spacer pushes all further rows out of sight.
-        _emptyItem = Assets.Load<Template>("Prefabs/Interface/LeaderboardItemEmpty").Place(_itemsRoot.Owner);
+        _emptyItem = Assets.Load<Template>(ResourcePaths.Interface + "LeaderboardItemEmpty").Place(_itemsRoot.Owner);
         _itemsRoot.Find<UiSizeFitter>()!.FitHeight = false;
     }
 

@@ -16,7 +16,7 @@ internal sealed class ScoreRows
 
     public LeaderboardItem Add(IPlayer combatant, UiRect root)
     {
-        var row = Assets.Load<Template>("Prefabs/Interface/LeaderboardItem").Place(root.Owner).Find<LeaderboardItem>()!;
+        var row = Assets.Load<Template>(ResourcePaths.Interface + "LeaderboardItem").Place(root.Owner).Find<LeaderboardItem>()!;
         row.Set(combatant.PlayerInfo.Name, combatant.PlayerInfo.Color);
         row.RedrawScore(combatant.PlayerInfo.Score);
         _rows.Add(combatant, row);

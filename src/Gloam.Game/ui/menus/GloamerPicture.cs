@@ -3,7 +3,6 @@ namespace Gloam;
 /// <summary>Shows a skin in an image, as a still picture or as its animation.</summary>
 public static class GloamerPicture
 {
-    public const string AnimationFolder = "Animators/Gloamers/";
 
     public static void Show(UiImage image, in Configuration.GloamerInfoPreset gloamer)
     {
@@ -27,7 +26,7 @@ public static class GloamerPicture
     {
         image.Sprite = null;
         var animator = image.Find<Animator>() ?? image.Owner.Add(new Animator());
-        animator.Controller = Assets.TryLoad<AnimatorController>(AnimationFolder + animation);
+        animator.Controller = Assets.TryLoad<AnimatorController>(ResourcePaths.GloamerAnimators + animation);
         animator.Enabled = true;
     }
 }

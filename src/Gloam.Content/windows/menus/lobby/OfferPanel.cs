@@ -7,8 +7,8 @@ internal static class OfferPanel
     {
         menu._humanOffers =
         [
-            Offer("GetFreeLauncher", "Weapons/Icon_Weapon_18"),
-            Offer("GetFreePistol", "Weapons/Icon_Weapon_6"),
+            Offer("GetFreeLauncher", ResourcePaths.WeaponIcons + nameof(Loot.Type.Weapon_18)),
+            Offer("GetFreePistol", ResourcePaths.WeaponIcons + nameof(Loot.Type.Weapon_6)),
         ];
         menu._gloamerOffers = [Offer("GetFreeUmbra", "gloamers/face_34"), Offer("GetFreeCheese", "gloamers/face_32")];
 

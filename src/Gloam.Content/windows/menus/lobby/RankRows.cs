@@ -56,7 +56,7 @@ internal static class RankRows
 
     private static void Add<T>(AssetCatalog catalog, RankRewardType type, Action<T, UiImage> addReward)
         where T : RankTableItemCore, new() =>
-        catalog.AddTemplate($"Prefabs/Interface/RankMilestone_{type}", () =>
+        catalog.AddTemplate($"{ResourcePaths.RankMilestones}{type}", () =>
         {
             var row = Ui.Root($"{type} milestone").Sized(0, Height).Owner.Add(new T());
             var card = row.Box(Theme.Card).Stretched(new UiEdges(TrackWidth + 6, 0, 0, 0));

@@ -8,7 +8,7 @@ internal static class StoreCells
 {
     public const float Gap = 12;
 
-    private const string Folder = StoreWindow.Folder;
+    private const string Folder = ResourcePaths.StoreCells;
     private const float Width = 323;
     private const float Height = 184;
     private const float FooterHeight = 48;

@@ -6,9 +6,9 @@ internal sealed record WheelPrize(string Tag, string Title, string Note, string 
     /// <summary>In the order in which the wheel pays them.</summary>
     public static readonly WheelPrize[] All =
     [
-        new("Bulldog", "Bulldog rifle", "Choose it as your start weapon.", "Weapons/Icon_Weapon_11"),
+        new("Bulldog", "Bulldog rifle", "Choose it as your start weapon.", ResourcePaths.WeaponIcons + nameof(Loot.Type.Weapon_11)),
         new(Experience, "Human experience", "It counts toward your Human rank.", "icons/xp_human"),
-        new("Sparrow", "Sparrow carbine", "Choose it as your start weapon.", "Weapons/Icon_Weapon_16"),
+        new("Sparrow", "Sparrow carbine", "Choose it as your start weapon.", ResourcePaths.WeaponIcons + nameof(Loot.Type.Weapon_16)),
         new("Skin", "A Gloamer skin", "Put it on before your next match.", "gloamers/face_11"),
         new("Outfit", "A Human outfit", "Put it on before your next match.", "Humans/Portrait_3"),
         new(Experience, "Gloamer experience", "It counts toward your Gloamer rank.", "icons/xp_gloamer"),

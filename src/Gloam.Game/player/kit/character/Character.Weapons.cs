@@ -76,11 +76,10 @@ public sealed partial class Character
         }
         else if (phase == InputPhase.Performed && IsActive && CanPlayAnimationFire())
         {
+            // An automatic weapon fires from the frame step, and its burst counts on until the trigger is let go.
             if (!equippedWeapon.HasAmmunition())
                 FireEmpty();
-            else if (equippedWeapon.IsAutomatic())
-                shotsFired = 0;
-            else if (ShotIsDue)
+            else if (!equippedWeapon.IsAutomatic() && ShotIsDue)
                 Fire();
         }
     }

@@ -21,6 +21,8 @@ public sealed class ProjectileScript : Component
     internal float destroyDelay;
     internal bool _canExplodeOnStart;
 
+    private readonly HashSet<IPlayer> _hurt = [];
+
     private bool hasStartedExplode;
     private bool hasCollided;
     private bool _canExplode;
@@ -73,16 +75,17 @@ public sealed class ProjectileScript : Component
         HurtGloamers(Blast.Spread(Owner.Position, radius, power * ForcePerPower));
     }
 
+    /// <summary>A Gloamer is hurt once, by whichever of its colliders the blast reaches: body, touch or face.</summary>
     private void HurtGloamers(List<Collider> caught)
     {
+        _hurt.Clear();
         foreach (var collider in caught)
         {
-            // A blast counts a Gloamer once, by its body.
-            if (collider.Tag != Tags.Gloamer || collider.Owner.Layer == Layers.GloamerTarget)
+            if (collider.Tag != Tags.Gloamer)
                 continue;
 
-            float damage = Configuration.Data.BulletDamageSize * DamageInBullets;
-            collider.FindInParents<IPlayer>()?.GetDamage(damage, FromPlayer);
+            if (collider.FindInParents<IPlayer>() is { } gloamer && _hurt.Add(gloamer))
+                gloamer.GetDamage(Configuration.Data.BulletDamageSize * DamageInBullets, FromPlayer);
             Owner.Destroy();
         }
     }

@@ -16,7 +16,7 @@ public sealed class SandboxWindow : WindowCore
     private const int CellsPerRow = 5;
     private const float BackgroundBottom = 41;
     private const float CountedOpeningGap = 45;
-    private const string Folder = "Prefabs/Interface/";
+    private const string Folder = ResourcePaths.Interface;
 
     /// <summary>The store ids of the Gloamers that lead their tab, in order.</summary>
     private static readonly int[] Featured = [38, 39, 27];

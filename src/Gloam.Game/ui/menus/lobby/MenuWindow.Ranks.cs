@@ -53,7 +53,7 @@ public sealed partial class MenuWindow
 
         foreach (var rank in Ranks)
         {
-            var template = Assets.Load<Template>($"Prefabs/Interface/RankMilestone_{rank.RewardType}");
+            var template = Assets.Load<Template>($"{ResourcePaths.RankMilestones}{rank.RewardType}");
             var row = template.Place(_rankTableItemsRoot).Find<RankTableItemCore>()!;
             row.Set(rank);
             row.Owner.SiblingIndex = 0;

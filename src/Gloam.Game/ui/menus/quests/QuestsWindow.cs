@@ -108,7 +108,7 @@ public sealed partial class QuestsWindow : WindowCore
 
     public void LoadItems()
     {
-        var template = Assets.Load<Template>("UI/QuestItem");
+        var template = Assets.Load<Template>(ResourcePaths.QuestItem);
         _itemsRoot.DestroyChilds();
         _items.Clear();
         for (var slot = 0; slot < _quests.Count; slot++)

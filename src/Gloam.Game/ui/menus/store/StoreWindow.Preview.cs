@@ -39,7 +39,7 @@ public sealed partial class StoreWindow
         if (forVideos)
             _previewWeaponAds.Text = VideoProgress(weaponPreset);
 
-        var model = Assets.Load<Template>($"Prefabs/Store/{weaponPreset.Weapon}").Place(_previewWeaponRoot);
+        var model = Assets.Load<Template>($"{ResourcePaths.StoreModels}{weaponPreset.Weapon}").Place(_previewWeaponRoot);
         model.LocalPosition = Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;
     }

@@ -9,7 +9,7 @@ public sealed partial class StoreWindow : WindowCore
 {
     public const int FreeCoins = 250;
 
-    internal const string Folder = "Prefabs/Interface/Store/";
+    private const string Folder = ResourcePaths.StoreCells;
 
     private const int CellsPerRow = 3;
     private const string EmptyCell = Folder + "WeaponStoreItemEmpty";
