@@ -57,25 +57,28 @@ internal static class BalanceCommand
         Console.WriteLine($"{matches.Count} matches in {watch.Elapsed.TotalMinutes:0.0} min");
         Console.WriteLine(
             $"{"map",-13} {"side",-8} {"rounds",-7} {"humans",7} {"gloamers",9} {"lowest",7} {"lowest",9} "
-            + $"{"upstairs",9} {"troubles",9}");
+            + $"{"upstairs",9} {"climbs",7} {"troubles",9}");
         Console.WriteLine(
-            $"{"",-13} {"",-8} {"",-7} {"won",7} {"won",9} {"human",7} {"Gloamer",9} {"",9} {"",9}");
+            $"{"",-13} {"",-8} {"",-7} {"won",7} {"won",9} {"human",7} {"Gloamer",9} {"",9} {"a round",7} {"",9}");
         foreach (var group in matches.GroupBy(match => (match.Map, match.Side)))
         {
             var first = group.SelectMany(match => match.Rounds.Take(1)).ToList();
             var later = group.SelectMany(match => match.Rounds.Skip(1)).ToList();
             var upstairs = group.Average(match => match.UpstairsShare);
+            var climbs = group.Sum(match => match.Climbs) / (float)Math.Max(first.Count + later.Count, 1);
             var troubles = group.Sum(match => match.Troubles);
-            Console.WriteLine(Row(group.Key.Map, group.Key.Side, "first", first, upstairs, troubles));
+            var figures = (upstairs, climbs, troubles);
+            Console.WriteLine(Row(group.Key.Map, group.Key.Side, "first", first, figures));
             if (later.Count > 0)
-                Console.WriteLine(Row(group.Key.Map, group.Key.Side, "later", later, upstairs, troubles));
+                Console.WriteLine(Row(group.Key.Map, group.Key.Side, "later", later, figures));
         }
 
         return 0;
     }
 
     private static string Row(
-        MapType map, PlayerType side, string which, List<RoundResult> rounds, float upstairs, int troubles)
+        MapType map, PlayerType side, string which, List<RoundResult> rounds,
+        (float Upstairs, float Climbs, int Troubles) figures)
     {
         if (rounds.Count == 0)
             return $"{map,-13} {side,-8} {which,-7} no round was played";
@@ -88,7 +91,8 @@ internal static class BalanceCommand
         return string.Create(
             CultureInfo.InvariantCulture,
             $"{map,-13} {side,-8} {which,-7} {humansWon,3}/{rounds.Count,-3} {rounds.Count - humansWon,5}/{rounds.Count,-3} "
-            + $"{lowestHuman,7:0.00} {lowestGloamer,9:0.00} {upstairs,9:0.00} {troubles,9}  {(fair ? "fair" : "UNFAIR")}");
+            + $"{lowestHuman,7:0.00} {lowestGloamer,9:0.00} {figures.Upstairs,9:0.00} {figures.Climbs,7:0.0} "
+            + $"{figures.Troubles,9}  {(fair ? "fair" : "UNFAIR")}");
     }
 
     /// <summary>One soak of its own process, so that the matches share no state.</summary>
@@ -99,6 +103,8 @@ internal static class BalanceCommand
         public float UpstairsShare { get; private set; }
 
         public int Troubles { get; private set; }
+
+        public int Climbs { get; private set; }
 
         public void Play()
         {
@@ -132,6 +138,9 @@ internal static class BalanceCommand
                     break;
                 case ["human_upstairs_share", var share]:
                     UpstairsShare = float.Parse(share, CultureInfo.InvariantCulture);
+                    break;
+                case ["human_climbs", var count]:
+                    Climbs = int.Parse(count);
                     break;
                 case ["errors" or "stuck" or "fell", var count]:
                     Troubles += int.Parse(count);
