@@ -33,7 +33,7 @@ internal static class LootTemplates
 
         // A video interrupts the game, so it should not be set off in passing.
         loot.Add(
-            new SphereCollider { IsTrigger = true, Radius = costsVideo ? VideoReach : Reach(), Centre = Vector3.UnitY });
+            new SphereCollider { IsTrigger = true, Radius = costsVideo ? VideoReach : LootReach.Now(), Centre = Vector3.UnitY });
         loot.Add(new Loot { _type = type, _adPickup = costsVideo, _pickUpEffect = new Template(() => Burst(light)) });
 
         var hover = loot.AddChild("Hover", new(0, HoverHeight, 0));
@@ -49,23 +49,6 @@ internal static class LootTemplates
             loot.AddChild("Badge", new(0, 2.05f, 0))
                 .Add(Picture("effects/loot_video", new(0.7f), Color.White, Facing.Camera));
         return loot;
-    }
-
-    /// <summary>
-    /// Bots take only what they happen to pass, so the reach decides how many are armed. It is shorter where there is
-    /// more to pass: twice the loot lies about for a Gloamer player, and a death-match has far more human bots.
-    /// </summary>
-    private static float Reach()
-    {
-        var isDeathmatch = Map.Instance?.CurrentLevel is { CurrentGameType: Level.GameType.Deathmatch };
-        var lootIsPlentiful = Player.Instance is { PlayerType: Configuration.PlayerType.Gloamer };
-        return (isDeathmatch, lootIsPlentiful) switch
-        {
-            (false, false) => 2,
-            (false, true) => 1.1f,
-            (true, false) => 0.7f,
-            (true, true) => 0.15f,
-        };
     }
 
     private static SpriteView Picture(string path, Vector2 size, Color color, Facing facing) =>

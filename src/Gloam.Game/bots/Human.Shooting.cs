@@ -16,6 +16,9 @@ public sealed partial class Human
     /// <summary>Whether the bot is aiming or firing.</summary>
     public bool IsShooting => _shooting;
 
+    /// <summary>Whether the bot holds a gun.</summary>
+    public bool IsArmed => _currentWeapon is not null;
+
     public void ShowWeapon(int weaponId, int bulletsCount)
     {
         HideWeapon();

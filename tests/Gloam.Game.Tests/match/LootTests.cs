@@ -97,6 +97,33 @@ public sealed class LootTests
         Assert.Equal(skin, Skin());
     }
 
+    // Bots that live through a death-match round keep their guns; were loot to arm the rest as freely, every round
+    // would start better armed than the last.
+    [Fact]
+    public void Death_match_loot_reaches_bots_less_the_more_humans_are_armed_but_still_the_player()
+    {
+        using var game = TestGame.InQuietRound(MapType.Deathmatch);
+        float ReachOfNewLoot() =>
+            LootManager.Instance.SpawnLoot(Weapon_3, new(0, -50, 0)).Find<SphereCollider>()!.Radius;
+        var humans = game.Level.Humans;
+        List<float> reaches = [ReachOfNewLoot()];
+
+        foreach (var human in humans.Take(humans.Count / 3))
+        {
+            human.PickUpLoot(Weapon_4);
+            reaches.Add(ReachOfNewLoot());
+        }
+
+        var underfoot = LootManager.Instance.SpawnLoot(Weapon_3, game.Player.Owner.Position);
+        game.Step(3);
+
+        Assert.True(reaches[1] < reaches[0], string.Join(' ', reaches));
+        Assert.Equal(reaches.OrderDescending(), reaches);
+        Assert.True(reaches[^1] < 0.1f, string.Join(' ', reaches));
+        Assert.False(underfoot.Exists());
+        Assert.True(game.Player.WeaponId > 0);
+    }
+
     private static int Count(params Loot.Type[] types) =>
         Scene.FindAll<Loot>().Count(loot => types.Contains(loot._type));
 }

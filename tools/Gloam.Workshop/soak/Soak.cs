@@ -10,6 +10,10 @@ internal sealed class Soak(Pilot game)
     private const float StrikingReach = 2;
     private const float FallDepth = 15;
 
+    // A storey is at least this far above the one below it; less is a kerb, a step or a mound.
+    private const float StoreyRise = 2.2f;
+    private const float FloorReach = 0.6f;
+
     // The sandbox has no rounds, so its bots are topped up and watched for as long as one would last.
     private const int SandboxBots = 12;
 
@@ -17,6 +21,10 @@ internal sealed class Soak(Pilot game)
     private readonly HashSet<PlayersCore> _stuck = [];
     private readonly HashSet<IPlayer> _fallen = [];
     private readonly HashSet<IPlayer> _combatants = [];
+    private readonly Dictionary<IPlayer, (bool Dead, int Score)> _lastSeen = [];
+    private readonly HashSet<Human> _walkers = [];
+    private int _humanSeconds;
+    private int _humanSecondsUpstairs;
 
     public int Stuck => _stuck.Count;
 
@@ -26,22 +34,42 @@ internal sealed class Soak(Pilot game)
 
     public int GloamerKills { get; private set; }
 
+    /// <summary>Each round's kills and the side that won it, in the order played.</summary>
+    public List<RoundResult> Rounds { get; } = [];
+
+    /// <summary>The part of the human bots' living time that they spent above the ground floor.</summary>
+    public float HumanUpstairsShare => _humanSeconds == 0 ? 0 : (float)_humanSecondsUpstairs / _humanSeconds;
+
+    /// <summary>How often a human bot walked from the ground floor to a floor above it.</summary>
+    public int HumanClimbs { get; private set; }
+
+    /// <summary>Whether to note where the bots went, died and killed.</summary>
+    public bool DrawsHeatmap { get; init; }
+
+    public Heatmap? Heatmap { get; private set; }
+
     /// <summary>Who stuck or fell, and where.</summary>
     public List<string> Findings { get; } = [];
 
     public void Play(MapType map, PlayerType side, int rounds, float secondsPerRound = float.PositiveInfinity)
     {
         game.StartMatch(map, side);
+        if (DrawsHeatmap)
+            Heatmap = new Heatmap(game.Level.PlayerSpawnPoint.Position.Y, StoreyRise);
         for (var round = 0; round < rounds; round++)
         {
             if (MenuWindow.IsSandboxMapSelected)
                 PlaySandbox(Math.Min(secondsPerRound, Data.RoundTime));
             else
                 PlayRound(secondsPerRound);
-            TakeScores();
+            var (humanKills, gloamerKills) = TakeScores();
             if (!game.IsRoundOver)
                 continue;
 
+            var playerWon = game.Windows.Respawn.PlayerTeamWins;
+            var playerIsHuman = game.Player.PlayerType == PlayerType.Human;
+            var winner = playerWon == playerIsHuman ? PlayerType.Human : PlayerType.Gloamer;
+            Rounds.Add(new RoundResult(humanKills, gloamerKills, winner));
             game.Windows.Respawn.HideReward();
             game.Windows.Respawn.Respawn();
         }
@@ -51,6 +79,7 @@ internal sealed class Soak(Pilot game)
     {
         game.WaitUntil(() => game.IsRoundRunning);
         _lastMoved.Clear();
+        _lastSeen.Clear();
         for (var end = Clock.Now + seconds; !game.IsRoundOver && Clock.Now < end;)
             WatchForASecond();
     }
@@ -71,7 +100,8 @@ internal sealed class Soak(Pilot game)
         if (game.IsRoundOver)
             return;
 
-        var floor = game.Level.PlayerSpawnPoint.Position.Y - FallDepth;
+        var groundFloor = game.Level.PlayerSpawnPoint.Position.Y;
+        var floor = groundFloor - FallDepth;
         foreach (var combatant in game.Level.FindAllInChildren<IPlayer>(includeInactive: true))
         {
             _combatants.Add(combatant);
@@ -80,7 +110,50 @@ internal sealed class Soak(Pilot game)
                 Findings.Add($"{combatant} fell to {place}");
             if (combatant is PlayersCore bot)
                 WatchHeadway(bot, place);
+            if (combatant is Human human)
+                WatchStoreys(human, place, groundFloor);
+            WatchFight(combatant, place);
         }
+    }
+
+    // Only a bot that stands on a floor counts as upstairs, not one that a jetpack holds up; and only one that walked
+    // all the way up from the ground floor counts as a climber.
+    private void WatchStoreys(Human human, Vector3 place, float groundFloor)
+    {
+        if (human.IsDead)
+        {
+            _walkers.Remove(human);
+            return;
+        }
+
+        _humanSeconds++;
+        var isStanding = Navigation.Sample(place, FloorReach, Navigation.AllAreas, out var floor)
+            && MathF.Abs(floor.Y - place.Y) < FloorReach;
+        var isUpstairs = isStanding && place.Y - groundFloor >= StoreyRise;
+        if (isUpstairs)
+            _humanSecondsUpstairs++;
+        if (!isStanding)
+            _walkers.Remove(human);
+        else if (place.Y - groundFloor < FloorReach)
+            _walkers.Add(human);
+        else if (isUpstairs && _walkers.Remove(human))
+            HumanClimbs++;
+    }
+
+    private void WatchFight(IPlayer combatant, Vector3 place)
+    {
+        var seen = (combatant.IsDead, combatant.PlayerInfo.Score);
+        if (Heatmap is { } heatmap && _lastSeen.TryGetValue(combatant, out var last))
+        {
+            if (seen.IsDead && !last.Dead)
+                heatmap.Died(combatant.PlayerType, place);
+            if (seen.Score > last.Score)
+                heatmap.Killed(combatant.PlayerType, place);
+        }
+
+        if (!seen.IsDead)
+            Heatmap?.Went(combatant.PlayerType, place);
+        _lastSeen[combatant] = seen;
     }
 
     private void WatchHeadway(PlayersCore bot, Vector3 place)
@@ -100,18 +173,30 @@ internal sealed class Soak(Pilot game)
             other.Exists() && other.PlayerType != bot.PlayerType && other.RootObject.DistanceTo(bot.Owner) < reach);
     }
 
-    private void TakeScores()
+    private (int Humans, int Gloamers) TakeScores()
     {
+        var (humans, gloamers) = (0, 0);
         foreach (var combatant in _combatants)
         {
             if (combatant.PlayerType == PlayerType.Human)
-                HumanKills += combatant.PlayerInfo.Score;
+                humans += combatant.PlayerInfo.Score;
             else
-                GloamerKills += combatant.PlayerInfo.Score;
+                gloamers += combatant.PlayerInfo.Score;
             combatant.PlayerInfo.Score = 0;
         }
 
         // Nobody is credited with an ally's death.
-        GloamerKills += _combatants.RemoveWhere(combatant => combatant is Allies { IsDead: true });
+        gloamers += _combatants.RemoveWhere(combatant => combatant is Allies { IsDead: true });
+        HumanKills += humans;
+        GloamerKills += gloamers;
+        return (humans, gloamers);
     }
+}
+
+/// <summary>How one round went: each side's kills and who won it by the game's own rule.</summary>
+internal readonly record struct RoundResult(int HumanKills, int GloamerKills, PlayerType Winner)
+{
+    public float ShareOf(PlayerType side) => HumanKills + GloamerKills == 0
+        ? 0.5f
+        : (float)(side == PlayerType.Human ? HumanKills : GloamerKills) / (HumanKills + GloamerKills);
 }

@@ -43,6 +43,10 @@ public sealed partial class MapBuilder
     public void SpawnArea(Vector3 centre, float radius) =>
         (Layout.SpawnCentre, Layout.SpawnRadius) = (ToMap(centre), radius);
 
+    /// <summary>How near bots must pass loot to take it, which decides how many humans are armed.</summary>
+    public void LootReach(float forHumanPlayer, float forGloamerPlayer) =>
+        Layout.LootReach = (forHumanPlayer, forGloamerPlayer);
+
     public void PlayerSpawn(Vector3 at, float yaw = 0) => Layout.PlayerSpawn = ClearSpawn(at, yaw);
 
     /// <summary>Where a Gloamer player starts a death-match.</summary>

@@ -39,6 +39,9 @@ internal sealed class MapLayout
 
     public bool HasStoreys { get; set; }
 
+    /// <summary>How near bots must pass loot, for a Human player and for a Gloamer player; null for the game's own.</summary>
+    public (float ForHumanPlayer, float ForGloamerPlayer)? LootReach { get; set; }
+
     public Vector3 SpawnCentre { get; set; }
 
     public float SpawnRadius { get; set; } = 40;

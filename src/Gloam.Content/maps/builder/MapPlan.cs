@@ -49,6 +49,9 @@ public sealed class MapPlan(string name, Prop describe) : SceneryPlan(name, desc
             _gloamerSpawn = (Layout.GloamerSpawn ?? PlayerSpawn).AddTo(map, "Gloamer spawn"),
         });
 
+        if (Layout.LootReach is var (forHumanPlayer, forGloamerPlayer))
+            map.Add(new LootReach { _forHumanPlayer = forHumanPlayer, _forGloamerPlayer = forGloamerPlayer });
+
         // A child starts after its parent, so the loot manager finds the player that the level has spawned.
         map.AddChild("Loot", Layout.SpawnCentre).Add(new LootManager());
         return map;

@@ -32,6 +32,7 @@ internal static partial class BuildingSite
         map.Atmosphere(Morning, indoorLight: new(0.64f, 0.63f, 0.72f));
         map.Seal(Vector3.Zero, new(Width, Depth), height: 18);
         map.SpawnArea(Vector3.Zero, radius: 44);
+        map.LootReach(forHumanPlayer: 3, forGloamerPlayer: 0.95f);
         map.PlayerSpawn(new(2, 0, -23));
         map.Viewpoint("site", from: new(2, 3.6f, -22.5f), toward: new(-2.5f, 9.5f, 12));
         map.Viewpoint("dig", from: new(-3, 1.7f, -21), toward: new(-16, 3, -8));

@@ -1,0 +1,71 @@
+namespace Gloam.Content;
+
+/// <summary>
+/// How near a bot must pass loot on this map to take it, for each side the player may be on. Bots take only what
+/// they happen to pass, so the reach decides how many humans are armed, and it is the map's lever on the fight.
+/// </summary>
+internal sealed class LootReach : Component
+{
+    private const float ArmedLimit = 0.09f;
+    private const float LeastReach = 0.05f;
+    private const float RefreshSeconds = 0.5f;
+
+    internal float _forHumanPlayer;
+    internal float _forGloamerPlayer;
+
+    /// <summary>The reach on the running map for the player's side; a map that sets none has the game's own.</summary>
+    public static float Now()
+    {
+        var level = CurrentLevel;
+        var lootIsPlentiful = Player.Instance is { PlayerType: Configuration.PlayerType.Gloamer };
+        var isDeathmatch = level is { CurrentGameType: Level.GameType.Deathmatch };
+        var reach = level?.Owner.Find<LootReach>() is { } map
+            ? lootIsPlentiful ? map._forGloamerPlayer : map._forHumanPlayer
+            : Default(isDeathmatch, lootIsPlentiful);
+        return isDeathmatch ? MathF.Max(LeastReach, reach * (1 - ArmedShare(level!) / ArmedLimit)) : reach;
+    }
+
+    protected override void OnStart()
+    {
+        if (CurrentLevel is { CurrentGameType: Level.GameType.Deathmatch })
+            StartRoutine(Coroutine_FollowTheArmed());
+    }
+
+    private static Level? CurrentLevel => Map.Instance?.CurrentLevel;
+
+    // The loot that lies about shrinks too, as the humans arm, and not only what is placed from then on.
+    private IEnumerable<Wait> Coroutine_FollowTheArmed()
+    {
+        while (true)
+        {
+            var reach = Now();
+            foreach (var loot in LootManager.Instance?.Owner.FindAllInChildren<Loot>() ?? [])
+            {
+                if (!loot._adPickup && loot.Find<SphereCollider>() is { } trigger)
+                    trigger.Radius = reach;
+            }
+
+            yield return Wait.Seconds(RefreshSeconds);
+        }
+    }
+
+    // Death-match bots that live through a round keep their guns. Loot stops reaching them once this part of the
+    // humans is armed, so that a later round starts no better armed than the first. A player who walks straight
+    // over a pick-up still takes it.
+    private static float ArmedShare(Level level)
+    {
+        var armed = level.Humans.Count(human => human is { IsDead: false, IsArmed: true });
+        return level.Humans.Count == 0 ? 0 : (float)armed / level.Humans.Count;
+    }
+
+    /// <summary>
+    /// Twice the loot lies about for a Gloamer player, and a death-match has far more human bots, so each has less.
+    /// </summary>
+    public static float Default(bool isDeathmatch, bool lootIsPlentiful) => (isDeathmatch, lootIsPlentiful) switch
+    {
+        (false, false) => 2,
+        (false, true) => 1.1f,
+        (true, false) => 0.7f,
+        (true, true) => 0.15f,
+    };
+}
