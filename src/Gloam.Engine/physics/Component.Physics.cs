@@ -9,6 +9,9 @@ public abstract partial class Component
 
     protected virtual void OnTriggerEntered(Collider other) { }
 
+    /// <summary>For a carrier that must tell its colliders apart: <paramref name="own"/> is the one that was met.</summary>
+    protected virtual void OnTriggerEntered(Collider own, Collider other) => OnTriggerEntered(other);
+
     /// <summary>Not called for a collider that was switched off or destroyed while inside.</summary>
     protected virtual void OnTriggerExited(Collider other) { }
 
@@ -25,7 +28,7 @@ public abstract partial class Component
         try
         {
             if (touch == Touch.TriggerEntered)
-                OnTriggerEntered(contact.Other);
+                OnTriggerEntered(contact.Own, contact.Other);
             else if (touch == Touch.TriggerExited)
                 OnTriggerExited(contact.Other);
             else if (touch == Touch.ContactBegan)

@@ -36,9 +36,11 @@ public sealed partial class Gloamer
     [MemberNotNullWhen(true, nameof(_targetPlayer))]
     private bool CanHuntTarget => _targetPlayer.Exists() && !_targetPlayer.IsDead && !IsDead;
 
-    protected override void OnTriggerEntered(Collider other)
+    // Only the detection sphere finds prey: the touch kills whom it meets and chooses nobody.
+    protected override void OnTriggerEntered(Collider own, Collider other)
     {
-        if (!OnSandboxLevel
+        if (own != _touch
+            && !OnSandboxLevel
             && other.Tag is Tags.Player or Tags.Human
             && other.FindInParents<IPlayer>() is { IsDead: false } prey)
         {

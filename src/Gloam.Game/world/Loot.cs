@@ -63,13 +63,10 @@ public sealed class Loot : Component
         taker?.PickUpLoot(_type);
         _pickUpEffect?.Place(Owner.Position, parent: Owner.Parent).Destroy(EffectSeconds);
 
-        // What a bot picks up is no business of the player's weapon or quests.
-        if (taker is Player player)
-        {
-            if (ComesWithSpecialSkin)
-                player.WearWeaponSkin(_type, SpecialSkin);
-            Actions.Quests.OnTaskComplete?.Invoke(QuestsWindow.QuestType.PickUpWeapon, (int)_type);
-        }
+        // A weapon that a bot picks up is no business of the player's weapon; it counts for the quest all the same.
+        if (taker is Player player && ComesWithSpecialSkin)
+            player.WearWeaponSkin(_type, SpecialSkin);
+        Actions.Quests.OnTaskComplete?.Invoke(QuestsWindow.QuestType.PickUpWeapon, (int)_type);
 
         Callback_Hide();
     }

@@ -71,6 +71,15 @@ public abstract class PhysicsTest : IDisposable
 
         public Action? OnTouch { get; set; }
 
+        /// <summary>Each entry with the feeler's own collider that was met.</summary>
+        public List<(Collider Own, Collider Other)> Met { get; } = [];
+
+        protected override void OnTriggerEntered(Collider own, Collider other)
+        {
+            Met.Add((own, other));
+            base.OnTriggerEntered(own, other);
+        }
+
         protected override void OnTriggerEntered(Collider other)
         {
             Entered.Add(other);

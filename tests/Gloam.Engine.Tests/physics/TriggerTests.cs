@@ -47,6 +47,24 @@ public sealed class TriggerTests : PhysicsTest
     }
 
     [Fact]
+    public void A_carrier_is_told_which_of_its_colliders_was_met_and_the_other_side_which_of_its_own()
+    {
+        var person = Person(Vector3.Zero);
+        var feeler = person.Owner.Add(new Feeler());
+        var senses = person.Owner.AddChild("Senses").Add(new SphereCollider { IsTrigger = true, Radius = 5 });
+        var reach = person.Owner.AddChild("Reach").Add(new SphereCollider { IsTrigger = true, Radius = 1.5f });
+        var other = Person(new(4, 0, 0));
+        var visitor = other.Owner.Add(new Feeler());
+
+        Run(0.1f);
+        other.Owner.Position = new(1, 0, 0);
+        Run(0.1f);
+
+        Assert.Equal([(senses, other), (reach, other)], feeler.Met);
+        Assert.Equal([(other, senses), (other, reach)], visitor.Met);
+    }
+
+    [Fact]
     public void A_collider_that_is_switched_off_raises_nothing_and_enters_afresh()
     {
         var trigger = Place(new SphereCollider { IsTrigger = true, Radius = 5 }, Vector3.Zero);

@@ -62,7 +62,7 @@ public sealed class LootTests
     }
 
     [Fact]
-    public void What_a_bot_takes_is_its_own_and_counts_for_no_quest()
+    public void What_a_bot_takes_is_its_own_and_counts_for_the_quest_like_the_players()
     {
         using var game = TestGame.InRound();
         var quests = new List<object?>();
@@ -77,7 +77,7 @@ public sealed class LootTests
 
         Assert.Equal(Weapon_1, bot.FindInChildren<SimpleWeapon>()!.WeaponType);
         Assert.True(launcher.Exists(), "Bots watch no videos.");
-        Assert.Equal([(int)Weapon_14], quests);
+        Assert.Equal([(int)Weapon_1, (int)Weapon_14], quests.Order());
     }
 
     [Fact]

@@ -82,6 +82,20 @@ public sealed class PlayerLifeTests
     }
 
     [Fact]
+    public void A_Gloamer_that_sees_nobody_takes_no_one_that_its_touch_meets_for_its_prey()
+    {
+        using var range = new FiringRange();
+        var gloamer = range.Gloamer(0, 2, blind: true);
+        var human = range.Target(0.7f, 2, Tags.Human, Layers.Character);
+        human.Owner.Position -= new Vector3(0, 0.6f, 0);
+
+        range.Game.Wait(1);
+
+        Assert.True(gloamer._touch!.Enabled, "The player is near enough to arm the touch.");
+        Assert.Empty(human.Hits);
+    }
+
+    [Fact]
     public void A_Gloamer_player_strikes_the_living_humans_that_it_touches()
     {
         using var range = new FiringRange(PlayerType.Gloamer);

@@ -350,24 +350,38 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void Held_automatic_fire_counts_its_burst_and_opens_the_crosshair_until_the_trigger_is_released()
+    public void Held_automatic_fire_counts_its_burst_so_that_it_kicks_and_opens_the_crosshair_until_the_trigger_is_released()
     {
         using var range = new FiringRange();
         range.Arm(Loot.Type.Weapon_1);
         var crosshair = Scene.Find<Crosshair>()!;
         float rest = crosshair.mainRectTransform.Size.X;
         int rounds = range.Weapon.GetAmmunitionCurrent();
+        var kicked = range.Player.Owner.FindAllInChildren<RecoilMotion>().Select(motion => motion.Owner).ToList();
+        var still = kicked.Select(part => part.LocalRotation).ToList();
+        float kick = 0;
 
         Thumbs.HoldFire();
-        range.Game.WaitUntil(() => range.Weapon.GetAmmunitionCurrent() == rounds - 10, limit: 3);
+        range.Game.WaitUntil(
+            () =>
+            {
+                for (int i = 0; i < kicked.Count; i++)
+                    kick = MathF.Max(kick, Angle(still[i], kicked[i].LocalRotation));
+                return range.Weapon.GetAmmunitionCurrent() == rounds - 10;
+            },
+            limit: 3);
         Assert.Equal(10, range.Character.GetShotsFired());
         Assert.True(crosshair.mainRectTransform.Size.X > rest + 30, $"{crosshair.mainRectTransform.Size.X}");
+        Assert.True(kick > 1, $"The burst kicked the camera and the weapon by {kick} degrees at most.");
 
         Thumbs.ReleaseFire();
         range.Game.Wait(1.5f);
         Assert.Equal(0, range.Character.GetShotsFired());
         Assert.Equal(rest, crosshair.mainRectTransform.Size.X, 0.5f);
     }
+
+    private static float Angle(Quaternion from, Quaternion to) =>
+        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) * Maths.DegreesPerRadian;
 
     private static void AssertArmsReach(FiringRange range)
     {

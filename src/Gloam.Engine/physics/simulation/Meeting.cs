@@ -13,8 +13,8 @@ internal readonly record struct Meeting(
         if (!Pair.IsCurrent)
             return;
 
-        Tell(Pair.First, touch, new Contact(Pair.Second, Point, Normal, RelativeVelocity));
-        Tell(Pair.Second, touch, new Contact(Pair.First, Point, -Normal, -RelativeVelocity));
+        Tell(Pair.First, touch, new Contact(Pair.Second, Point, Normal, RelativeVelocity, Pair.First));
+        Tell(Pair.Second, touch, new Contact(Pair.First, Point, -Normal, -RelativeVelocity, Pair.Second));
     }
 
     private static void Tell(Collider collider, Touch touch, in Contact contact)
