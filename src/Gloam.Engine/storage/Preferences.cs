@@ -135,6 +135,10 @@ public static class Preferences
 
         public void Flush(bool retry)
         {
+            // A key written at once during the frame is a change too, and what waits for a failed write ahead of it
+            // is tried again with it.
+            retry |= ChangedThisFrame;
+            ChangedThisFrame = false;
             var aheadSaved = true;
             foreach (var ahead in Ahead)
                 aheadSaved &= ahead.Write(retry);
