@@ -60,6 +60,8 @@ internal sealed class GameHost : IDisposable
         }
         catch (CannotStartException failure)
         {
+            // Nothing was read that a quit would save, so a signal ends the game even while the box waits.
+            signals.Dispose();
             return StartFailure.Report(failure);
         }
         catch (Exception exception)

@@ -28,19 +28,19 @@ public static class Preferences
     public static void SetInt(string key, int value)
     {
         if (Get(key) is not { ValueKind: JsonValueKind.Number } held || !held.TryGetInt32(out var old) || old != value)
-            Set(key, value);
+            Set(key, value, ReadInt(Get(key)) is null, "a whole number");
     }
 
     public static void SetFloat(string key, float value)
     {
         if (Get(key) is not { ValueKind: JsonValueKind.Number } held || held.GetSingle() != value)
-            Set(key, value);
+            Set(key, value, ReadFloat(Get(key)) is null, "a number");
     }
 
     public static void SetText(string key, string value)
     {
         if (Get(key) is not { ValueKind: JsonValueKind.String } held || !held.ValueEquals(value))
-            Set(key, value);
+            Set(key, value, ReadText(Get(key)) is null, "a text");
     }
 
     /// <summary>
@@ -94,12 +94,15 @@ public static class Preferences
         _ => null,
     };
 
-    private static void Set<T>(string key, T value)
+    // A value of another kind is kept aside even when it is replaced without being read first.
+    private static void Set<T>(string key, T value, bool heldIsOtherKind, string kind)
     {
         var element = JsonSerializer.SerializeToElement(value);
         if (Get(key) is { } old && JsonElement.DeepEquals(old, element))
             return;
 
+        if (heldIsOtherKind)
+            Current.WrongKind(key, kind, value);
         Current.Values[key] = element;
         Current.MarkChanged();
     }
@@ -135,6 +138,10 @@ public static class Preferences
 
         public void Flush(bool retry)
         {
+            // A key written at once during the frame is a change too, and what waits for a failed write ahead of it
+            // is tried again with it.
+            retry |= ChangedThisFrame;
+            ChangedThisFrame = false;
             var aheadSaved = true;
             foreach (var ahead in Ahead)
                 aheadSaved &= ahead.Write(retry);

@@ -53,6 +53,18 @@ public sealed class ExecutableTests
     }
 
     [DisplayFact]
+    public void A_signal_ends_a_game_whose_message_box_waits_for_the_player()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, [], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        game.WaitUntil("a message box is shown", () => display.Screenshot().Any(colour => colour != 0));
+
+        game.Signal("TERM");
+
+        Assert.NotEqual(0, game.WaitForExit().ExitCode);
+    }
+
+    [DisplayFact]
     public void A_broken_configuration_is_named_in_a_message_box_and_no_progress_is_touched()
     {
         var copy = Directory.CreateTempSubdirectory("gloam-");

@@ -73,6 +73,29 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal(content, File.ReadAllText(aside[0]));
     }
 
+    [Theory]
+    [InlineData("\"many\"", "int")]
+    [InlineData("[0.5]", "float")]
+    [InlineData("{\"first\": \"Ada\"}", "text")]
+    public void A_value_of_another_kind_is_copied_aside_even_when_it_is_replaced_unread(string stored, string setter)
+    {
+        var content = $"{{\"value\": {stored}}}";
+        File.WriteAllText(FilePath, content);
+
+        using (var world = Launch())
+        {
+            if (setter == "int")
+                Preferences.SetInt("value", 1);
+            else if (setter == "float")
+                Preferences.SetFloat("value", 1);
+            else
+                Preferences.SetText("value", "Ada");
+            world.Step();
+        }
+
+        Assert.Equal(content, File.ReadAllText(Directory.GetFiles(_directory, "*.corrupt-*").Single()));
+    }
+
     [Fact]
     public void A_file_that_is_not_UTF_8_is_set_aside_byte_for_byte()
     {

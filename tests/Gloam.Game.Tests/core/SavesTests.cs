@@ -101,6 +101,31 @@ public sealed class SavesTests : IDisposable
         Assert.Null(SaveTrouble.Reason);
     }
 
+    [Theory]
+    [InlineData("a coin")]
+    [InlineData("a key written at once")]
+    public void Once_the_disk_takes_writes_again_the_next_change_brings_up_what_waited(string change)
+    {
+        Saves.Coins = 500;
+        _rig.Wait(Clock.FrameSeconds);
+        var obstacle = Directory.CreateDirectory(_rig.PathOf("data.tmp"));
+        Saves.Coins -= 300;
+        Saves.Data.Store.Grant(PlayerType.Human, 4);
+        _rig.Wait(0.1f);
+        Assert.Equal(500, CoinsOnDisk());
+        _ = _rig.Take(LogLevel.Error);
+
+        obstacle.Delete();
+        if (change == "a coin")
+            Saves.Coins += 30;
+        else
+            Preferences.SetInt("QuestTask_0", 1);
+        _rig.Wait(Clock.FrameSeconds);
+        Assert.Equal(change == "a coin" ? 230 : 200, CoinsOnDisk());
+        Assert.Contains("[4]", File.ReadAllText(_rig.PathOf("data")));
+        Assert.Null(SaveTrouble.Reason);
+    }
+
     [Fact]
     public void The_player_is_told_once_that_progress_cannot_be_written()
     {

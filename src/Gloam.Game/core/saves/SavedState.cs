@@ -40,14 +40,16 @@ internal sealed class SavedState : IWrittenAhead
     /// <summary>Runs at the end of every frame: what is owned is written before the coins that may have paid for it.</summary>
     public bool Write(bool retry)
     {
+        // A change of the scalars alone also tries again a data file that failed, since they wait for it.
+        var scalars = ReadScalars();
+        retry |= scalars != _scalarsOnDisk;
         var changed = !_ownedOnDisk.Matches(Data);
         if (changed)
             _ownedOnDisk.Take(Data);
         if (changed || (retry && (_dataUnsaved || !File.Exists)))
             _dataUnsaved = !File.Write(Data);
 
-        var scalars = ReadScalars();
-        if (scalars != _scalarsOnDisk || retry)
+        if (retry)
         {
             _scalarsOnDisk = scalars;
             WritePreferences();
