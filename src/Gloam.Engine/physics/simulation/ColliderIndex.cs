@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Gloam.Engine;
 
 /// <summary>
-/// Finds colliders by place. Scenery goes into a tree and costs nothing from then on; the few hundred others are
-/// kept in a plain list, which is quicker to scan than a tree is to keep up.
+/// Finds colliders by place. Scenery goes into a tree and costs nothing from then on; the others are kept in a list,
+/// filed in a grid as well, which is quicker to keep up than a tree when most of them move every step.
 /// </summary>
 internal sealed class ColliderIndex
 {
@@ -13,6 +13,9 @@ internal sealed class ColliderIndex
     private readonly SceneryTree _tree = new();
     private readonly List<Collider> _loose = [];
     private readonly List<Vector4> _footprints = [];
+    private readonly List<LooseGrid.Cells> _cells = [];
+    private readonly LooseGrid _grid = new();
+    private readonly List<int> _places = [];
     private readonly List<Collider> _stale = [];
     private int _lastId;
     private int _newScenery;
@@ -55,17 +58,22 @@ internal sealed class ColliderIndex
             _tree.Remove(position);
         if (isLoose)
         {
+            _grid.Remove(collider, _cells[position]);
             var last = _loose.Count - 1;
-            (_loose[position], _footprints[position]) = (_loose[last], _footprints[last]);
+            (_loose[position], _footprints[position], _cells[position]) = (_loose[last], _footprints[last], _cells[last]);
             _loose[position].Slot = collider.Slot;
             _loose.RemoveAt(last);
             _footprints.RemoveAt(last);
+            _cells.RemoveAt(last);
         }
 
         collider.Slot = default;
     }
 
-    /// <summary>Fills the list with the colliders whose extents meet the region.</summary>
+    /// <summary>
+    /// Fills the list with the colliders whose extents meet the region: those of the tree first, then the others in
+    /// the order of the list, whether the grid or a scan found them.
+    /// </summary>
     public void Collect<TRegion>(in TRegion region, List<Collider> found, bool withScenery = true)
         where TRegion : struct, IRegion
     {
@@ -75,16 +83,34 @@ internal sealed class ColliderIndex
 
         var (min, max) = region.Extent;
         var limits = new Vector4(max.X, max.Z, -min.X, -min.Z);
-        var footprints = CollectionsMarshal.AsSpan(_footprints);
-        for (var i = 0; i < footprints.Length; i++)
+        var cells = LooseGrid.CellsOf(new Bounds(min, max));
+        if (cells.Count > _loose.Count)
         {
-            if (!Vector4.LessThanOrEqualAll(footprints[i], limits))
-                continue;
-
-            var collider = _loose[i];
-            if (region.Meets(collider.Shape.Extent) && (withScenery || !collider.IsScenery))
-                found.Add(collider);
+            for (var i = 0; i < _loose.Count; i++)
+                TryAdd(region, limits, i, found, withScenery);
+            return;
         }
+
+        _places.Clear();
+        _grid.Gather(cells, _places);
+        var places = CollectionsMarshal.AsSpan(_places);
+        places.Sort();
+        for (var i = 0; i < places.Length; i++)
+        {
+            if (i == 0 || places[i] != places[i - 1])
+                TryAdd(region, limits, places[i], found, withScenery);
+        }
+    }
+
+    private void TryAdd<TRegion>(in TRegion region, Vector4 limits, int place, List<Collider> found, bool withScenery)
+        where TRegion : struct, IRegion
+    {
+        if (!Vector4.LessThanOrEqualAll(_footprints[place], limits))
+            return;
+
+        var collider = _loose[place];
+        if (region.Meets(collider.Shape.Extent) && (withScenery || !collider.IsScenery))
+            found.Add(collider);
     }
 
     /// <summary>An extent seen from above, in a form that one comparison tests against a box.</summary>
@@ -95,16 +121,28 @@ internal sealed class ColliderIndex
     {
         collider.Follow();
         collider.ChangedAt = Stamp;
+        var extent = collider.Shape.Extent;
+        var cells = LooseGrid.CellsOf(extent);
         if (collider.Slot.IsLoose)
         {
-            _footprints[collider.Slot.Position] = FootprintOf(collider.Shape.Extent);
+            var place = collider.Slot.Position;
+            _footprints[place] = FootprintOf(extent);
+            if (cells != _cells[place])
+            {
+                _grid.Remove(collider, _cells[place]);
+                _grid.Add(collider, cells);
+                _cells[place] = cells;
+            }
+
             return;
         }
 
         Remove(collider);
         collider.Slot = new ColliderSlot(_loose.Count, IsLoose: true);
         _loose.Add(collider);
-        _footprints.Add(FootprintOf(collider.Shape.Extent));
+        _footprints.Add(FootprintOf(extent));
+        _cells.Add(cells);
+        _grid.Add(collider, cells);
         if (collider.IsScenery)
             _newScenery++;
     }
