@@ -13,6 +13,9 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
     internal SceneObject _iosAttackRoot = null!;
     internal bool _isHelicopter;
 
+    /// <summary>The sphere in which a human is noticed; a sandbox level switches it off, since it chooses otherwise.</summary>
+    internal Collider? _detection;
+
     private SoundSource _audioSource = null!;
     private NavAgent _myAI = null!;
     private IPlayer? _targetPlayer;
@@ -126,6 +129,8 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
     protected override void OnStart()
     {
         _myAI.AgentType = CurrentLevel.GloamersAgentType;
+        if (OnSandboxLevel)
+            _detection?.Enabled = false;
         if (OnSandboxLevel && CurrentLevel.Allies.Exists(static ally => ally.SandboxCanMove))
             SandboxCanMove = true;
         StartMoving();

@@ -65,7 +65,7 @@ internal static class GloamerBots
         var bot = Chaser(stoppingDistance: 0.3f, new() { Radius = 0.45f, Height = 2.2f, Centre = new(0, 1.1f, 0) });
         bot.Add(new Animator { Controller = Controller });
         bot.Add(new BlobShadow { Size = new(1.9f), Strength = 0.6f });
-        bot.AddChild(new SceneObject("Detection") { Layer = Layers.Sensor })
+        var detection = bot.AddChild(new SceneObject("Detection") { Layer = Layers.Sensor })
             .Add(new SphereCollider { IsTrigger = true, Radius = DetectionRadius, Centre = Vector3.UnitY });
 
         var picture = bot.AddChild("Picture", new(0, FaceHeight, 0));
@@ -83,7 +83,13 @@ internal static class GloamerBots
             Size = new(FaceSize),
             Shading = 0.25f,
         });
-        bot.Add(new Gloamer { _previewRoot = picture, _preview = face, _iosAttackRoot = picture });
+        bot.Add(new Gloamer
+        {
+            _previewRoot = picture,
+            _preview = face,
+            _iosAttackRoot = picture,
+            _detection = detection,
+        });
         return bot;
     }
 }
