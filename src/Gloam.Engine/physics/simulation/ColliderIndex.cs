@@ -15,7 +15,9 @@ internal sealed class ColliderIndex
     private readonly List<Vector4> _footprints = [];
     private readonly List<LooseGrid.Cells> _cells = [];
     private readonly LooseGrid _grid = new();
-    private readonly List<int> _places = [];
+
+    // One bit for each place in the list: what the grid hands in is marked, and read back in order, each once.
+    private ulong[] _marks = [];
     private readonly List<Collider> _stale = [];
     private int _lastId;
     private int _newScenery;
@@ -91,14 +93,16 @@ internal sealed class ColliderIndex
             return;
         }
 
-        _places.Clear();
-        _grid.Gather(cells, _places);
-        var places = CollectionsMarshal.AsSpan(_places);
-        places.Sort();
-        for (var i = 0; i < places.Length; i++)
+        var words = (_loose.Count + 63) / 64;
+        if (_marks.Length < words)
+            _marks = new ulong[Math.Max(words, _marks.Length * 2)];
+
+        var (first, last) = _grid.Mark(cells, _marks);
+        for (var word = first; word <= last; word++)
         {
-            if (i == 0 || places[i] != places[i - 1])
-                TryAdd(region, limits, places[i], found, withScenery);
+            for (var bits = _marks[word]; bits != 0; bits &= bits - 1)
+                TryAdd(region, limits, word * 64 + BitOperations.TrailingZeroCount(bits), found, withScenery);
+            _marks[word] = 0;
         }
     }
 

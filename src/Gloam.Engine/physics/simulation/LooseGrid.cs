@@ -39,20 +39,26 @@ internal sealed class LooseGrid
 
     public void Remove(Collider collider, in Cells cells) => File(collider, cells, isIn: false);
 
-    /// <summary>Adds the places in the loose list of all that may meet the squares, some more than once.</summary>
-    public void Gather(in Cells cells, List<int> places)
+    /// <summary>
+    /// Sets the bits of the places in the loose list of all that may meet the squares, and gives the first and the last
+    /// word that it set a bit in.
+    /// </summary>
+    public (int First, int Last) Mark(in Cells cells, ulong[] marks)
     {
+        var (first, last) = (int.MaxValue, -1);
         foreach (var collider in _wide)
-            places.Add(collider.Slot.Position);
+            Mark(collider.Slot.Position, marks, ref first, ref last);
 
         for (var z = cells.MinZ; z <= cells.MaxZ; z++)
         {
             for (var x = cells.MinX; x <= cells.MaxX; x++)
             {
                 foreach (var collider in _buckets[BucketOf(x, z)])
-                    places.Add(collider.Slot.Position);
+                    Mark(collider.Slot.Position, marks, ref first, ref last);
             }
         }
+
+        return (first, last);
     }
 
     private void File(Collider collider, in Cells cells, bool isIn)
@@ -77,6 +83,14 @@ internal sealed class LooseGrid
                     RemoveFrom(bucket, collider);
             }
         }
+    }
+
+    private static void Mark(int place, ulong[] marks, ref int first, ref int last)
+    {
+        var word = place >> 6;
+        marks[word] |= 1ul << place;
+        first = Math.Min(first, word);
+        last = Math.Max(last, word);
     }
 
     private static int CellAt(float coordinate) =>
