@@ -10,6 +10,9 @@ internal sealed class ColliderIndex
 {
     private const int LooseSceneryLimit = 64;
 
+    /// <summary>So few are scanned quicker than the grid is asked, as on a map with forty combatants.</summary>
+    private const int ScannedOnly = 256;
+
     private readonly SceneryTree _tree = new();
     private readonly List<Collider> _loose = [];
     private readonly List<Vector4> _footprints = [];
@@ -86,7 +89,7 @@ internal sealed class ColliderIndex
         var (min, max) = region.Extent;
         var limits = new Vector4(max.X, max.Z, -min.X, -min.Z);
         var cells = LooseGrid.CellsOf(new Bounds(min, max));
-        if (cells.Count > _loose.Count)
+        if (_loose.Count <= ScannedOnly || cells.Count > _loose.Count)
         {
             for (var i = 0; i < _loose.Count; i++)
                 TryAdd(region, limits, i, found, withScenery);
