@@ -19,6 +19,9 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
     /// <summary>The trigger that kills a Human player who runs into it. Toilets and helicopters have none.</summary>
     internal Collider? _touch;
 
+    /// <summary>The sphere in which a human is noticed; a sandbox level switches it off, since it chooses otherwise.</summary>
+    internal Collider? _detection;
+
     private SoundSource _audioSource = null!;
     private NavAgent _myAI = null!;
     private IPlayer? _targetPlayer;
@@ -133,6 +136,8 @@ public sealed partial class Gloamer : PlayersCore, IPlayer
     protected override void OnStart()
     {
         _myAI.AgentType = CurrentLevel.GloamersAgentType;
+        if (OnSandboxLevel)
+            _detection?.Enabled = false;
         if (OnSandboxLevel && CurrentLevel.Allies.Exists(static ally => ally.SandboxCanMove))
             SandboxCanMove = true;
         StartMoving();

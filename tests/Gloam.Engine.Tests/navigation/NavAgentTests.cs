@@ -131,6 +131,33 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void Every_pair_that_overlaps_is_pushed_apart_whatever_their_sizes_and_wherever_they_stand()
+    {
+        new Yard(floorSide: 60).Place();
+        var random = new Random(3);
+        float Between(float min, float max) => min + (max - min) * random.NextSingle();
+        var pairs = new List<(NavAgent First, NavAgent Second)>();
+        for (var x = -24f; x <= 24; x += 6)
+        {
+            for (var z = -24f; z <= 24; z += 6)
+            {
+                var at = new Vector3(x + Between(-1, 1), 0, z + Between(-1, 1));
+                var (first, second) = (PlaceAgent(at), PlaceAgent(at));
+                (first.Radius, second.Radius) = (Between(0.2f, 1.5f), Between(0.2f, 1.5f));
+                var across = Rotations.Euler(0, Between(0, 360), 0).Apply(Vector3.UnitX);
+                second.Warp(at + across * 0.8f * (first.Radius + second.Radius));
+                pairs.Add((first, second));
+            }
+        }
+
+        var before = pairs.ConvertAll(pair => pair.First.Owner.DistanceTo(pair.Second.Owner));
+        _world.Step();
+
+        Assert.All(pairs.Zip(before), each =>
+            Assert.True(each.First.First.Owner.DistanceTo(each.First.Second.Owner) > each.Second + 0.01f));
+    }
+
+    [Fact]
     public void Two_agents_that_meet_head_on_pass_each_other()
     {
         new Yard().Place();

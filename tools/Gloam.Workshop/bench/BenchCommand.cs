@@ -36,6 +36,10 @@ internal static class BenchCommand
         ];
         if (playsAll)
             wanted.Add(ProcessBenchmarks.PeakMemory);
+
+        // The crowd needs more memory than any map, so it comes after the peak of playing them.
+        if (HasWantedFigure(maps.Crowd))
+            wanted.Add(maps.Crowd);
         if (wanted.Count == 0)
         {
             Console.Error.WriteLine($"No figure has \"{only}\" in its name.");

@@ -5,7 +5,7 @@ namespace Gloam.Workshop;
 
 /// <summary>How fast each map loads, steps and draws while an armed player runs through a round.</summary>
 /// <param name="isWanted">Whether the figure of a name is asked for; a round that none needs is not played.</param>
-internal sealed class MapBenchmarks(Func<string, bool> isWanted) : IDisposable
+internal sealed partial class MapBenchmarks(Func<string, bool> isWanted) : IDisposable
 {
     private const int MeasuredFrames = 900;
     private const int WarmUpFrames = 180;

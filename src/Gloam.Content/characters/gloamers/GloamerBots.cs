@@ -76,7 +76,7 @@ internal static class GloamerBots
         var bot = Chaser(stoppingDistance: 0.3f, new() { Radius = BodyRadius, Height = BodyHeight, Centre = centre });
         bot.Add(new Animator { Controller = Controller });
         bot.Add(new BlobShadow { Size = new(1.9f), Strength = 0.6f });
-        bot.AddChild(new SceneObject("Detection") { Layer = Layers.Sensor })
+        var detection = bot.AddChild(new SceneObject("Detection") { Layer = Layers.Sensor })
             .Add(new SphereCollider { IsTrigger = true, Radius = DetectionRadius, Centre = Vector3.UnitY });
 
         var picture = bot.AddChild("Picture", new(0, FaceHeight, 0));
@@ -97,7 +97,14 @@ internal static class GloamerBots
         // The trigger that kills a Human player on foot who runs into it, whomever the Gloamer is after.
         var touch = bot.AddChild(new SceneObject("Touch") { Tag = Tags.Gloamer, Layer = Layers.Gloamer })
             .Add(new CapsuleCollider { IsTrigger = true, Radius = TouchRadius, Height = BodyHeight, Centre = centre });
-        bot.Add(new Gloamer { _previewRoot = picture, _preview = face, _iosAttackRoot = picture, _touch = touch });
+        bot.Add(new Gloamer
+        {
+            _previewRoot = picture,
+            _preview = face,
+            _iosAttackRoot = picture,
+            _touch = touch,
+            _detection = detection,
+        });
         return bot;
     }
 }

@@ -3,16 +3,24 @@ using System.Runtime.InteropServices;
 namespace Gloam.Engine;
 
 /// <summary>
-/// Finds colliders by place. Scenery goes into a tree and costs nothing from then on; the few hundred others are
-/// kept in a plain list, which is quicker to scan than a tree is to keep up.
+/// Finds colliders by place. Scenery goes into a tree and costs nothing from then on; the others are kept in a list,
+/// filed in a grid as well, which is quicker to keep up than a tree when most of them move every step.
 /// </summary>
 internal sealed class ColliderIndex
 {
     private const int LooseSceneryLimit = 64;
 
+    /// <summary>So few are scanned quicker than the grid is asked, as on a map with forty combatants.</summary>
+    private const int ScannedOnly = 256;
+
     private readonly SceneryTree _tree = new();
     private readonly List<Collider> _loose = [];
     private readonly List<Vector4> _footprints = [];
+    private readonly List<LooseGrid.Cells> _cells = [];
+    private readonly LooseGrid _grid = new();
+
+    // One bit for each place in the list: what the grid hands in is marked, and read back in order, each once.
+    private ulong[] _marks = [];
     private readonly List<Collider> _stale = [];
     private int _lastId;
     private int _newScenery;
@@ -55,17 +63,22 @@ internal sealed class ColliderIndex
             _tree.Remove(position);
         if (isLoose)
         {
+            _grid.Remove(collider, _cells[position]);
             var last = _loose.Count - 1;
-            (_loose[position], _footprints[position]) = (_loose[last], _footprints[last]);
+            (_loose[position], _footprints[position], _cells[position]) = (_loose[last], _footprints[last], _cells[last]);
             _loose[position].Slot = collider.Slot;
             _loose.RemoveAt(last);
             _footprints.RemoveAt(last);
+            _cells.RemoveAt(last);
         }
 
         collider.Slot = default;
     }
 
-    /// <summary>Fills the list with the colliders whose extents meet the region.</summary>
+    /// <summary>
+    /// Fills the list with the colliders whose extents meet the region: those of the tree first, then the others in
+    /// the order of the list, whether the grid or a scan found them.
+    /// </summary>
     public void Collect<TRegion>(in TRegion region, List<Collider> found, bool withScenery = true)
         where TRegion : struct, IRegion
     {
@@ -75,16 +88,36 @@ internal sealed class ColliderIndex
 
         var (min, max) = region.Extent;
         var limits = new Vector4(max.X, max.Z, -min.X, -min.Z);
-        var footprints = CollectionsMarshal.AsSpan(_footprints);
-        for (var i = 0; i < footprints.Length; i++)
+        var cells = LooseGrid.CellsOf(new Bounds(min, max));
+        if (_loose.Count <= ScannedOnly || cells.Count > _loose.Count)
         {
-            if (!Vector4.LessThanOrEqualAll(footprints[i], limits))
-                continue;
-
-            var collider = _loose[i];
-            if (region.Meets(collider.Shape.Extent) && (withScenery || !collider.IsScenery))
-                found.Add(collider);
+            for (var i = 0; i < _loose.Count; i++)
+                TryAdd(region, limits, i, found, withScenery);
+            return;
         }
+
+        var words = (_loose.Count + 63) / 64;
+        if (_marks.Length < words)
+            _marks = new ulong[Math.Max(words, _marks.Length * 2)];
+
+        var (first, last) = _grid.Mark(cells, _marks);
+        for (var word = first; word <= last; word++)
+        {
+            for (var bits = _marks[word]; bits != 0; bits &= bits - 1)
+                TryAdd(region, limits, word * 64 + BitOperations.TrailingZeroCount(bits), found, withScenery);
+            _marks[word] = 0;
+        }
+    }
+
+    private void TryAdd<TRegion>(in TRegion region, Vector4 limits, int place, List<Collider> found, bool withScenery)
+        where TRegion : struct, IRegion
+    {
+        if (!Vector4.LessThanOrEqualAll(_footprints[place], limits))
+            return;
+
+        var collider = _loose[place];
+        if (region.Meets(collider.Shape.Extent) && (withScenery || !collider.IsScenery))
+            found.Add(collider);
     }
 
     /// <summary>An extent seen from above, in a form that one comparison tests against a box.</summary>
@@ -95,16 +128,28 @@ internal sealed class ColliderIndex
     {
         collider.Follow();
         collider.ChangedAt = Stamp;
+        var extent = collider.Shape.Extent;
+        var cells = LooseGrid.CellsOf(extent);
         if (collider.Slot.IsLoose)
         {
-            _footprints[collider.Slot.Position] = FootprintOf(collider.Shape.Extent);
+            var place = collider.Slot.Position;
+            _footprints[place] = FootprintOf(extent);
+            if (cells != _cells[place])
+            {
+                _grid.Remove(collider, _cells[place]);
+                _grid.Add(collider, cells);
+                _cells[place] = cells;
+            }
+
             return;
         }
 
         Remove(collider);
         collider.Slot = new ColliderSlot(_loose.Count, IsLoose: true);
         _loose.Add(collider);
-        _footprints.Add(FootprintOf(collider.Shape.Extent));
+        _footprints.Add(FootprintOf(extent));
+        _cells.Add(cells);
+        _grid.Add(collider, cells);
         if (collider.IsScenery)
             _newScenery++;
     }

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Gloam.Desktop;
+using static Gloam.Configuration;
+
+namespace Gloam.Workshop;
+
+/// <summary>How the sandbox bears ever bigger crowds, drawn and paced as the game itself would.</summary>
+internal sealed partial class MapBenchmarks
+{
+    private const string CrowdPrefix = "SandboxCrowd";
+    private const int CrowdPieces = 100;
+    private const int CrowdWarmUpPictures = 60;
+    private const int CrowdMeasuredPictures = 480;
+
+    /// <summary>A full turn every eight seconds, so that every picture faces part of the crowd, some all of it.</summary>
+    private const float SweepDegreesPerSecond = 45;
+
+    private static readonly int[] CrowdSizes = [30, 100, 200, 400, 800];
+
+    private static readonly string[] CrowdKinds =
+        ["step_ms_p50", "step_ms_p99", "frame_ms_p50", "frame_ms_p99", "alloc_bytes"];
+
+    /// <summary>Every size in one run and one sandbox, which the crowd grows in.</summary>
+    public Benchmark Crowd => new(
+        [.. CrowdSizes.SelectMany(size => CrowdKinds.Select(kind => $"{CrowdPrefix}.{size}.{kind}"))],
+        MeasureCrowd);
+
+    private IEnumerable<Figure> MeasureCrowd()
+    {
+        using var game = new HeadlessGame(seed: 1, TimeProvider.System);
+        game.LaunchWithConsent(() => Display.Resize(WindowSize.Default.Width, WindowSize.Default.Height));
+        game.BeginLoading(MapType.Sandbox, PlayerType.Human);
+        game.WaitUntil(() => !game.Windows.Loading.Opened, limit: 40);
+        SandboxCrowd.Build(game, CrowdPieces);
+        game.Player.IsInvulnerable = true;
+        game.Player.PickUpLoot(Loot.Type.Weapon_1);
+
+        // The game draws what it has, and never holds a picture up for a sprite still being painted.
+        _renderer ??= new Renderer(_context.Value);
+        var patient = _renderer.WaitsForPictures;
+        _renderer.WaitsForPictures = false;
+        try
+        {
+            var figures = new List<Figure>();
+            foreach (var size in CrowdSizes)
+            {
+                var (steps, pictures, bytes) = PlayCrowd(game, size);
+                ThrowIfFailed(game, MapType.Sandbox);
+                double[] values =
+                [
+                    Timing.Percentile(steps, 0.5), Timing.Percentile(steps, 0.99),
+                    Timing.Percentile(pictures, 0.5), Timing.Percentile(pictures, 0.99), bytes,
+                ];
+                figures.AddRange(CrowdKinds.Zip(values, (kind, value) => new Figure($"{CrowdPrefix}.{size}.{kind}", value)));
+            }
+
+            return figures;
+        }
+        finally
+        {
+            _renderer.WaitsForPictures = patient;
+        }
+    }
+
+    /// <summary>Plays as the desktop host does: as many fixed frames as real time asks, then a picture.</summary>
+    private (List<double> Steps, List<double> Pictures, double MeanBytes) PlayCrowd(HeadlessGame game, int size)
+    {
+        var (steps, pictures, bytes) = (new List<double>(), new List<double>(), 0L);
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        var player = game.Player.Owner;
+        Action step = World.Current.Step;
+        for (var picture = -CrowdWarmUpPictures; picture < CrowdMeasuredPictures; picture++)
+        {
+            var wait = pacer.WaitAt(clock.Elapsed.TotalSeconds, Display.TargetFrameRate);
+            if (wait > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(wait));
+
+            var taken = 0.0;
+            for (var frames = pacer.TakeFrames(clock.Elapsed.TotalSeconds); frames > 0; frames--)
+            {
+                SandboxCrowd.TopUp(game, size);
+                player.Rotate(Vector3.UnitY, SweepDegreesPerSecond * Clock.FrameSeconds);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                var stepping = Timing.Once(step).TotalMilliseconds;
+                var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                taken += stepping;
+                if (picture < 0)
+                    continue;
+
+                bytes += allocated;
+                steps.Add(stepping);
+            }
+
+            taken += Timing.Once(Draw).TotalMilliseconds;
+            if (picture >= 0)
+                pictures.Add(taken);
+        }
+
+        return (steps, pictures, bytes / (double)steps.Count);
+    }
+}
