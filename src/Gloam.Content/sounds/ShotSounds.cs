@@ -83,7 +83,9 @@ internal static class ShotSounds
     /// <summary>The two notes at which a gun's barrel and body ring, which are its own and tell it from the others.</summary>
     private readonly record struct Band(float Low, float High);
 
-    /// <param name="Below">Where the whole shot is low-passed, if at all: a launcher's or a heavy pistol's is rounder.</param>
+    /// <param name="Below">
+    /// Where the whole shot is low-passed, if at all: a rocket launcher's or a heavy pistol's is rounder.
+    /// </param>
     private sealed record Gun(
         int Slot,
         string Name,
