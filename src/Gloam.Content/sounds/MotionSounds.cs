@@ -3,11 +3,11 @@ using static Gloam.Content.Synth;
 
 namespace Gloam.Content;
 
-/// <summary>The loops of feet, wings, flames and motors.</summary>
+/// <summary>The footfalls, and the loops of wings, flames and motors.</summary>
 internal static class MotionSounds
 {
-    // Several strides to a loop, so that the ear does not catch the repeat.
-    private const int Steps = 8;
+    /// <summary>How many takes of a footfall each gait has on each surface.</summary>
+    public const int StepVariants = 4;
 
     /// <summary>What a foot meets on each surface that the maps tag.</summary>
     public static readonly (string Surface, Ground Ground)[] Grounds =
@@ -21,10 +21,10 @@ internal static class MotionSounds
     {
         foreach (var (surface, ground) in Grounds)
         {
-            bank.Loop($"Steps_Walk_{surface}", Gait.WalkSeconds * Steps / 2, -25, loop =>
-                Footfalls(loop, ground, roll: 0.08f, grit: 0.25f));
-            bank.Loop($"Steps_Run_{surface}", Gait.RunSeconds * Steps / 2, -21, loop =>
-                Footfalls(loop, ground, roll: 0.035f, grit: 0.45f));
+            bank.Variants($"Steps_Walk_{surface}", StepVariants, 0.3f, -25, variant =>
+                Footfall(variant, ground, roll: 0.08f, grit: 0.25f));
+            bank.Variants($"Steps_Run_{surface}", StepVariants, 0.25f, -21, variant =>
+                Footfall(variant, ground, roll: 0.035f, grit: 0.45f));
         }
 
         bank.Loop("Jetpack", 2, -18, loop => Steady(loop, seconds => Mix(
@@ -47,19 +47,19 @@ internal static class MotionSounds
     }
 
     /// <param name="roll">The time from heel to toe.</param>
-    private static Wave Footfalls(float seconds, Ground ground, float roll, float grit) =>
-        Repeat(Steps, seconds / Steps, step =>
-        {
-            var tone = Chance.Between(0.9f, 1.1f) * (step % 2 == 0 ? 1 : 1.15f) * ground.Pitch;
-            var foot = Mix(
-                Thump(0.1f, 95 * tone).Level(0.8f),
-                Burst(0.08f, 480 * tone),
-                Burst(0.09f, 1150 * tone).At(roll, 0.45f),
-                Crackle(0.12f, 400 * ground.Grit, 2800 / MathF.Sqrt(ground.Grit)).Decay(0.01f, 3)
-                    .At(roll, Math.Min(1, grit * ground.Grit)),
-                Clang(0.12f, 640 * tone).At(roll, ground.Ring + 0.001f));
-            return foot.Drive(1.5f).Level(Chance.Between(0.8f, 1));
-        });
+    private static Wave Footfall(int variant, Ground ground, float roll, float grit)
+    {
+        // Every other take is a little higher, as one foot comes down a little differently from the other.
+        var tone = Chance.Between(0.9f, 1.1f) * (variant % 2 == 0 ? 1 : 1.15f) * ground.Pitch;
+        roll *= Chance.Between(0.8f, 1.25f);
+        return Mix(
+            Thump(0.1f, 95 * tone).Level(0.8f),
+            Burst(0.08f, 480 * tone),
+            Burst(0.09f, 1150 * tone).At(roll, 0.45f),
+            Crackle(0.12f, 400 * ground.Grit, 2800 / MathF.Sqrt(ground.Grit)).Decay(0.01f, 3)
+                .At(roll, Math.Min(1, grit * ground.Grit)),
+            Clang(0.12f, 640 * tone).At(roll, ground.Ring + 0.001f)).Drive(1.5f);
+    }
 
     /// <param name="Pitch">How high the feet sound against concrete.</param>
     /// <param name="Grit">How much it crunches.</param>

@@ -14,23 +14,23 @@ internal static class ShotSounds
 
     private static readonly Gun[] Guns =
     [
-        new(1, "Warden", 0.6f, -16, new(5200, 0.55f), new(240, 75, 0.16f, 900), Mechanism.Carrier(1500), new(0.5f, 1800), new(800, 3150)),
-        new(2, "Boomtube", 1.4f, -12, new(1800, 0.3f), new(95, 38, 0.4f, 420), Mechanism.Rocket(), new(1, 700), new(63, 1250)),
-        new(3, "Hornet", 0.4f, -19, new(7000, 0.5f), new(420, 190, 0.07f, 1600), Mechanism.Rattle(2600), new(0.3f, 2600), new(1250, 6300)),
-        new(4, "Thumper", 0.7f, -13, new(3000, 0.45f), new(300, 120, 0.12f, 700), Mechanism.Tube(380), new(0.45f, 1100), new(250, 500)),
-        new(5, "Doorman", 1.1f, -11.5f, new(2600, 0.5f), new(130, 50, 0.34f, 650), Mechanism.Pump(700), new(0.9f, 1300), new(100, 2000)),
-        new(6, "Pip", 0.5f, -17, new(6500, 0.7f), new(520, 260, 0.06f, 2200), Mechanism.Slide(2400), new(0.35f, 3200), new(2500, 8000)),
-        new(7, "Marshal", 1.2f, -12.5f, new(4200, 0.6f), new(330, 95, 0.22f, 1300), Mechanism.Cylinder(1240), new(0.8f, 2000), new(400, 5000)),
-        new(8, "Heron", 1.6f, -12, new(8500, 0.9f), new(180, 70, 0.2f, 2400), Mechanism.Ring(2900), new(1.3f, 3600), new(125, 10000)),
-        new(9, "Ticker", 0.3f, -20, new(6000, 0.4f), new(700, 380, 0.04f, 2800), Mechanism.Rattle(3300), new(0.2f, 4200), new(4000, 12500)),
-        new(10, "Longnight", 1.7f, -11, new(5000, 0.7f), new(110, 42, 0.45f, 900), Mechanism.Ring(1700), new(1.5f, 1200), new(50, 630)),
-        new(11, "Bulldog", 0.5f, -16.5f, new(3600, 0.4f), new(190, 85, 0.13f, 620), Mechanism.Carrier(900), new(0.4f, 1000), new(200, 1000)),
-        new(12, "Twins", 1.2f, -11, new(2200, 0.4f), new(100, 45, 0.38f, 520), Mechanism.Latch(760), new(1.1f, 900), new(80, 4000)),
-        new(13, "Gramophone", 0.5f, -17.5f, new(4800, 0.45f), new(330, 140, 0.1f, 1100), Mechanism.Drum(1050), new(0.4f, 1500), new(630, 2500)),
-        new(14, "Ranger", 0.9f, -14, new(7500, 0.75f), new(260, 90, 0.16f, 1900), Mechanism.Carrier(2100), new(0.75f, 2800), new(160, 6300)),
-        new(15, "Sweeper", 0.7f, -13.5f, new(3200, 0.45f), new(160, 70, 0.22f, 850), Mechanism.Slide(820), new(0.6f, 1500), new(250, 4000)),
-        new(16, "Sparrow", 0.5f, -17.5f, new(9000, 0.6f), new(360, 150, 0.09f, 2000), Mechanism.Carrier(2600), new(0.4f, 4500), new(2000, 10000)),
-        new(17, "Daybreak", 0.35f, -18, new(4000, 0.35f), new(150, 95, 0.07f, 1200), Mechanism.Motor(440), new(0.25f, 1700), new(200, 3150)),
+        new(1, "Warden", 0.6f, -16, new(5200, 0.55f), new(170, 54, 0.16f, 900), Mechanism.Carrier(1500), new(0.5f, 1800), new(880, 3200)),
+        new(2, "Boomtube", 1.4f, -12, new(2000, 0.2f), new(94, 37, 0.4f, 400), Mechanism.Rocket(), new(1, 1300), new(52, 2100), Below: 4000),
+        new(3, "Hornet", 0.4f, -19, new(10000, 0.46f), new(440, 190, 0.07f, 1300), Mechanism.Rattle(2600), new(0.3f, 3000), new(1200, 6300)),
+        new(4, "Thumper", 0.7f, -13, new(3500, 0.54f), new(260, 110, 0.12f, 570), Mechanism.Tube(380), new(0.45f, 970), new(250, 450)),
+        new(5, "Doorman", 1.1f, -11.5f, new(3100, 0.5f), new(140, 56, 0.34f, 1200), Mechanism.Pump(700), new(0.9f, 1300), new(100, 2000)),
+        new(6, "Pip", 0.5f, -17, new(6500, 0.75f), new(520, 260, 0.06f, 2200), Mechanism.Slide(2400), new(0.35f, 3200), new(2600, 8000), Below: 4000),
+        new(7, "Marshal", 1.2f, -12.5f, new(4200, 0.9f), new(210, 60, 0.22f, 930), Mechanism.Cylinder(1240), new(0.8f, 3200), new(580, 5000)),
+        new(8, "Heron", 1.6f, -12, new(8500, 0.9f), new(180, 70, 0.2f, 2400), Mechanism.Ring(2900), new(1.3f, 4600), new(120, 10000)),
+        new(9, "Ticker", 0.3f, -20, new(7600, 0.4f), new(700, 380, 0.04f, 3000), Mechanism.Rattle(3300), new(0.2f, 4200), new(4000, 12000)),
+        new(10, "Longnight", 1.7f, -11, new(5000, 0.8f), new(110, 42, 0.45f, 890), Mechanism.Ring(1700), new(1.5f, 630), new(50, 630)),
+        new(11, "Bulldog", 0.5f, -16.5f, new(4100, 0.6f), new(140, 65, 0.13f, 1000), Mechanism.Carrier(900), new(0.4f, 1000), new(170, 620)),
+        new(12, "Twins", 1.2f, -11, new(2300, 0.45f), new(130, 56, 0.38f, 440), Mechanism.Latch(760), new(1.1f, 550), new(80, 6700)),
+        new(13, "Gramophone", 0.5f, -17.5f, new(6700, 0.67f), new(280, 120, 0.1f, 1600), Mechanism.Drum(1050), new(0.4f, 1300), new(1000, 1800)),
+        new(14, "Ranger", 0.9f, -14, new(9700, 0.75f), new(260, 90, 0.16f, 1900), Mechanism.Carrier(2100), new(0.75f, 2800), new(190, 8300)),
+        new(15, "Sweeper", 0.7f, -13.5f, new(3200, 0.52f), new(120, 55, 0.22f, 950), Mechanism.Slide(820), new(0.6f, 1200), new(250, 5500)),
+        new(16, "Sparrow", 0.5f, -17.5f, new(9000, 0.6f), new(340, 140, 0.09f, 2500), Mechanism.Carrier(2600), new(0.4f, 4500), new(2700, 12000)),
+        new(17, "Daybreak", 0.35f, -18, new(4100, 0.61f), new(150, 95, 0.07f, 1200), Mechanism.Motor(440), new(0.25f, 1700), new(390, 4500)),
     ];
 
     public static void AddTo(SoundBank bank)
@@ -61,7 +61,7 @@ internal static class ShotSounds
             blast,
             gun.Mechanism.Make(off).At(gun.Mechanism.Delay + 0.008f * (variant - 1), gun.Mechanism.Level),
             echo.At(0.015f, 0.22f)).Reverb(tail.Seconds * 0.7f, 0.12f);
-        return shot;
+        return gun.Below > 0 ? shot.LowPass(gun.Below * off) : shot;
     }
 
     private static Wave Resonance(float hertz, float seconds) => Mix(
@@ -83,6 +83,9 @@ internal static class ShotSounds
     /// <summary>The two notes at which a gun's barrel and body ring, which are its own and tell it from the others.</summary>
     private readonly record struct Band(float Low, float High);
 
+    /// <param name="Below">
+    /// Where the whole shot is low-passed, if at all: a rocket launcher's or a heavy pistol's is rounder.
+    /// </param>
     private sealed record Gun(
         int Slot,
         string Name,
@@ -92,7 +95,8 @@ internal static class ShotSounds
         Body Body,
         Mechanism Mechanism,
         Tail Tail,
-        Band Rings);
+        Band Rings,
+        float Below = 0);
 
     /// <summary>What moves in a gun of one kind after the shot, so many seconds after it.</summary>
     private sealed record Mechanism(float Delay, float Level, Func<float, Wave> Make)

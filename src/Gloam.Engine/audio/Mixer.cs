@@ -17,9 +17,9 @@ public sealed class Mixer
     // Of the looping voices in the world only the few loudest keep their tone, and the loudest of them most of its
     // level, so that the nearest of a crowd stand out from it and a chase is heard coming.
     private const int InFocus = 3;
-    private const float OutOfFocusGain = 0.15f;
+    private const float OutOfFocusGain = 0.12f;
     private const float OutOfFocusBrightness = 0.45f;
-    private static readonly float[] FocusGains = [1, 0.5f, 0.3f];
+    private static readonly float[] FocusGains = [1, 0.45f, 0.25f];
 
     // A little pitch and level drawn for each playing of a sound that varies: about 3 % and 1.5 dB either way.
     private const float PitchSpread = 0.03f;

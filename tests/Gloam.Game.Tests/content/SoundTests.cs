@@ -1,4 +1,6 @@
 using Gloam.Content;
+using Gloam.Desktop;
+using Kestrow.Brasswick;
 using static Gloam.Configuration;
 
 namespace Gloam.Tests;
@@ -72,5 +74,43 @@ public sealed class SoundTests
         AssertSoundsAfter(game.Player.ShortJump, 0.05f, sounds: true);
         AssertSoundsAfter(() => game.Teleport(game.Player.Owner.Position + 6 * Vector3.UnitY), 2, sounds: true);
         Assert.InRange(game.Player.Owner.Position.Y, ground.Y - 1, ground.Y + 1);
+    }
+
+    [Fact]
+    public void Footfalls_keep_the_stride_take_turns_at_the_feet_and_stop_in_the_air()
+    {
+        using var game = TestGame.InQuietRound(MapType.Sandbox);
+        var footsteps = game.Player.Find<FootstepPlayer>()!;
+        SoundSource[] feet = [footsteps.audioSource!, footsteps.otherFootSource!];
+        var eyes = Player.Instance.MainCamera.Find<SoundListener>()!.Owner.Position;
+        Assert.All(feet, foot => Assert.InRange(eyes.Y - foot.Owner.Position.Y, 1, 2));
+        Assert.NotEqual(feet[0].Owner.Position, feet[1].Owner.Position);
+
+        int[] Footfalls(float seconds)
+        {
+            var (falls, was) = (new int[2], feet.Select(foot => foot.IsPlaying).ToArray());
+            for (var end = Clock.Now + seconds; Clock.Now < end; game.Step())
+            {
+                for (var foot = 0; foot < 2; foot++)
+                {
+                    falls[foot] += feet[foot].IsPlaying && !was[foot] ? 1 : 0;
+                    was[foot] = feet[foot].IsPlaying;
+                }
+            }
+
+            return falls;
+        }
+
+        game.Devices = new KeyboardAndMouse();
+        game.WaitUntil(game.Player.CharacterMovement.IsGrounded, limit: 3);
+        game.Send(InputEvent.KeyDown(Key.W));
+        var ran = Footfalls(3);
+        Assert.True(footsteps.characterAnimator!.GetBool(AHashes.Running));
+        Assert.InRange(ran.Sum(), 3 / footsteps.runStepSeconds - 2, 3 / footsteps.runStepSeconds + 1);
+        Assert.InRange(ran[0] - ran[1], -1, 1);
+
+        game.Teleport(game.Player.Owner.Position + 6 * Vector3.UnitY);
+        game.Step();
+        Assert.Equal(0, Footfalls(0.6f).Sum());
     }
 }

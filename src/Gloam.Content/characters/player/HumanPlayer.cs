@@ -9,6 +9,9 @@ internal static class HumanPlayer
 {
     private const float HandsFieldOfView = 56;
 
+    // How far either foot is from the middle of the body.
+    private const float FootApart = 0.15f;
+
     private static readonly AnimatorController Jetpack = new(new AnimatorLayer("Base")
         .Empty("Off")
         .State("Burn", AnimationClip.Loop(0.3f)
@@ -51,14 +54,22 @@ internal static class HumanPlayer
         {
             movementBehaviour = rig.Movement,
             characterAnimator = rig.Animator,
-            audioSource = rig.AddLoop(null, volume: 0.5f),
+            audioSource = AddFoot(rig.Root, side: -1),
+            otherFootSource = AddFoot(rig.Root, side: 1),
             minVelocityMagnitude = 1,
+            walkStepSeconds = Gait.WalkSeconds / 2,
+            runStepSeconds = Gait.RunSeconds / 2,
             audioClipWalking = StepSurface.Steps("Walk", Tags.Concrete),
             audioClipRunning = StepSurface.Steps("Run", Tags.Concrete),
         });
         rig.Root.Add(new StepSurface { Footsteps = footsteps });
         return rig.Root;
     }
+
+    /// <summary>Where a foot comes down: under the eyes and a little to one side, so the steps are heard at the feet.</summary>
+    private static SoundSource AddFoot(SceneObject root, float side) =>
+        root.AddChild(side < 0 ? "Left Foot" : "Right Foot", new(side * FootApart, 0.05f, 0.1f))
+            .Add(new SoundSource { Volume = 0.5f, SpatialBlend = 1, MinDistance = 2, Varies = true });
 
     private static void AddHands(PlayerRig rig)
     {

@@ -16,7 +16,8 @@ internal sealed class StepSurface : Component
 
     public required FootstepPlayer Footsteps { get; init; }
 
-    public static SoundClip Steps(string gait, string surface) => SoundBank.Load($"Steps_{gait}_{surface}");
+    public static SoundClip[] Steps(string gait, string surface) =>
+        SoundBank.Load($"Steps_{gait}_{surface}", MotionSounds.StepVariants);
 
     protected override void OnFrame()
     {
