@@ -32,8 +32,10 @@ public sealed partial class Human
 
     public bool RecalculatePath(Vector3 point)
     {
+        // The walk starts where the bot stands: a start taken at the destination's height would be on the floor
+        // above or below it whenever the two are on different storeys.
         var walkable = Navigation.AreaMask(NavAreas.Walkable);
-        var here = Owner.Position with { Y = point.Y };
+        var here = Owner.Position;
         var from = Navigation.Sample(here, PathSnapDistance, walkable, out var snapped) ? snapped : here;
         return Navigation.FindPath(from, point, walkable, _aiPath);
     }

@@ -6,14 +6,16 @@ public sealed class StoreyTests
 {
     private const float Upstairs = 4.4f;
 
-    [Fact]
-    public void Gloamers_climb_the_hotels_stairs()
+    [Theory]
+    [InlineData(PlayerType.Gloamer)]
+    [InlineData(PlayerType.Human)]
+    public void Bots_climb_the_hotels_stairs(PlayerType side)
     {
         using var game = TestGame.InRound(MapType.Hotel);
-        var climbers = new HashSet<Gloamer>();
+        var climbers = new HashSet<PlayersCore>();
 
         // A climb starts on the ground floor and has no death in it, which rules out a respawn upstairs.
-        bool HasClimbed(Gloamer bot)
+        bool HasClimbed(PlayersCore bot)
         {
             if (bot.IsDead)
                 climbers.Remove(bot);
@@ -22,26 +24,39 @@ public sealed class StoreyTests
             return climbers.Contains(bot) && bot.Owner.Position.Y > Upstairs;
         }
 
-        game.WaitUntil(() => game.Level.Gloamers.Exists(HasClimbed), limit: 60);
+        List<PlayersCore> bots = side == PlayerType.Human ? [.. game.Level.Humans] : [.. game.Level.Gloamers];
+        game.WaitUntil(() => bots.Exists(HasClimbed), limit: 60);
     }
 
-    // A human bot only picks places on the floor that it is on.
     [Fact]
-    public void Humans_roam_the_hotels_upper_floor()
+    public void A_human_under_the_floor_that_it_heads_for_takes_the_stairs()
     {
-        using var game = TestGame.InRound(MapType.Hotel);
-        var starts = new Dictionary<Human, Vector3>();
+        const float Storey = 3.5f;
+        const int Steps = 14;
+        using var game = TestGame.InQuietRound();
+        game.Level._experimentalHumanMoves = true;
 
-        bool HasRoamed(Human bot)
+        // Far from the labyrinth: a yard with an upper floor over its far half, and a flight of stairs up to it.
+        var house = new SceneObject("House") { Position = new Vector3(500, 0, 500) };
+        void Box(Vector3 centre, Vector3 size) => house.AddChild("Box", centre).Add(new BoxCollider { Size = size });
+        Box(new(0, -0.5f, 0), new(30, 1, 30));
+        Box(new(0, Storey - 0.15f, 6), new(20, 0.3f, 12));
+        for (var step = 1; step <= Steps; step++)
         {
-            var place = bot.Owner.Position;
-            if (bot.IsDead || place.Y < Upstairs)
-                starts.Remove(bot);
-            else
-                starts.TryAdd(bot, place);
-            return starts.TryGetValue(bot, out var start) && Vector3.Distance(start, place) > 25;
+            var height = Storey * step / Steps;
+            Box(new(-6, height / 2, (step - Steps - 0.5f) * 0.35f), new(2.5f, height, 0.35f));
         }
 
-        game.WaitUntil(() => game.Level.Humans.Exists(HasRoamed), limit: 60);
+        house.Add(new NavSurface { Layers = LayerMask.Of(Layers.World), ReachCentre = new(4, Storey, 8) });
+        Scene.Add(house);
+        game.Level._playersSpawnCenter.Position = house.Position + new Vector3(4, Storey, 8);
+        game.Level._spawnerRadius = 2;
+
+        var human = game.Level.Humans[0];
+        human.Owner.Active = true;
+        human.ForceMoveToPoint(house.Position + new Vector3(4, 0, 8));
+        human.StartMoving();
+
+        game.WaitUntil(() => human.Owner.Position.Y > Storey - 0.5f, limit: 30);
     }
 }
