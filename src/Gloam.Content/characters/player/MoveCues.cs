@@ -25,6 +25,12 @@ internal sealed class MoveCues : Component
 
     public SoundSource? Jetpack { get; init; }
 
+    // Loaded once, so that a jump or a landing costs the frame nothing but its sound.
+    private readonly SoundClip[] _jumps = SoundBank.Load("Jump", BodySounds.Variants);
+    private readonly SoundClip[] _landings = SoundBank.Load("Land", BodySounds.Variants);
+    private readonly SoundClip _jetpackStart = SoundBank.Load("Jetpack_Start");
+    private readonly SoundClip _jetpackStop = SoundBank.Load("Jetpack_Stop");
+
     private bool _wasJumping;
     private bool _wasGrounded = true;
     private bool _wasFlying;
@@ -36,7 +42,7 @@ internal sealed class MoveCues : Component
         var isGrounded = Movement.IsGrounded();
         var isJumping = Movement.IsJumping();
         if (isJumping && !_wasJumping && _wasGrounded)
-            Voice.PlayOneShot(SoundBank.Load("Jump", BodySounds.Variants).GetRandom());
+            Voice.PlayOneShot(_jumps.GetRandom());
 
         if (!isGrounded)
             _fall = Math.Max(_fall, -velocity.Y);
@@ -52,7 +58,7 @@ internal sealed class MoveCues : Component
     private void Land()
     {
         var weight = Maths.Clamp01((_fall - SoftestLanding) / (HardestLanding - SoftestLanding));
-        Voice.PlayOneShot(SoundBank.Load("Land", BodySounds.Variants).GetRandom(), float.Lerp(QuietestLanding, 1, weight));
+        Voice.PlayOneShot(_landings.GetRandom(), float.Lerp(QuietestLanding, 1, weight));
     }
 
     private void SteerJetpack(float climb)
@@ -62,7 +68,7 @@ internal sealed class MoveCues : Component
 
         var isFlying = Jetpack.IsPlaying;
         if (isFlying != _wasFlying)
-            Voice.PlayOneShot(SoundBank.Load(isFlying ? "Jetpack_Start" : "Jetpack_Stop"));
+            Voice.PlayOneShot(isFlying ? _jetpackStart : _jetpackStop);
         Jetpack.Pitch = float.Lerp(IdlePitch, ClimbPitch, Maths.Clamp01(climb / ClimbSpeed));
         _wasFlying = isFlying;
     }
