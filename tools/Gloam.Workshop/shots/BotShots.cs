@@ -25,6 +25,7 @@ internal sealed class BotShots : IShotList
         new("bots-helicopters", studio => Fight(studio, ResourcePaths.Toilets, first: 4, count: 2, gap: 5)),
         new("bots-allies", studio => Fight(studio, ResourcePaths.Allies, first: 0, count: 3, gap: 2)),
         new("bots-brawl", Brawl),
+        new("bots-crowd", Crowd),
         new("bots-loot", Pickups),
     ];
 
@@ -160,6 +161,26 @@ internal sealed class BotShots : IShotList
         pilot.Level.SandboxSpawnToilet(data.SkibidiToilets[3]);
         studio.Wait(1.6f);
         studio.Snap("allies");
+    }
+
+    /// <summary>A big crowd from above, most of it far off, where figures are drawn coarser.</summary>
+    private static void Crowd(Studio studio)
+    {
+        var pilot = new Pilot();
+        StartSandbox(studio);
+        pilot.Player.IsInvulnerable = true;
+        SandboxCrowd.Build(pilot, pieces: 100);
+        SandboxCrowd.TopUp(pilot, bots: 200);
+        studio.Wait(3);
+        var bots = pilot.Level.Gloamers.Select(bot => bot.Owner.Position)
+            .Concat(pilot.Level.Allies.Select(ally => ally.Owner.Position)).ToList();
+        var middle = bots.Aggregate(Vector3.Zero, (sum, at) => sum + at) / bots.Count;
+        studio.Look(middle + new Vector3(0, 14, -38), middle + Vector3.UnitY);
+        studio.Snap("above");
+
+        // By now the coarse meshes that the first picture asked for have been made.
+        studio.Wait(0.5f);
+        studio.Snap("above-later");
     }
 
     private static Configuration StartSandbox(Studio studio)

@@ -20,7 +20,11 @@ internal sealed class SurfaceList(SceneResources resources)
     private const float FloorPenalty = 1000;
     private const float SmallPenalty = 10_000;
 
-    private static readonly int[] CellsOfCoarseMeshes = [10, 18, 32, 64];
+    /// <summary>
+    /// Close steps, since a model keeps the triangles of the finer step until it is small enough for the next: with
+    /// steps far apart, a crowd is mostly drawn with many more triangles than its pixels can show.
+    /// </summary>
+    private static readonly int[] CellsOfCoarseMeshes = [6, 8, 10, 14, 18, 24, 32, 48, 64];
 
     private readonly List<SurfaceDraw> _draws = [];
     private readonly List<(float Distance, int Index)> _order = [];
