@@ -13,6 +13,12 @@ internal sealed class SurfaceList(SceneResources resources)
     /// <summary>A distant model loses the detail that is fewer pixels across than this.</summary>
     private const float FinestDetail = 2.25f;
 
+    /// <summary>
+    /// A figure moves, and in a crowd its triangles cost the most of any, so it loses detail a little sooner: what is
+    /// under four pixels across cannot be followed on something in motion.
+    /// </summary>
+    private const float FinestDetailOfFigures = 4;
+
     /// <summary>A model that takes less of the picture's height than this hides next to nothing.</summary>
     private const float SmallShare = 0.15f;
 
@@ -79,11 +85,11 @@ internal sealed class SurfaceList(SceneResources resources)
         | (material.Blend == Blend.Cutout ? ShaderFeatures.Cutout : 0)
         | (material.IsSolid ? 0 : ShaderFeatures.Blended);
 
-    private Mesh CoarseEnough(Mesh mesh, float pixels)
+    private Mesh CoarseEnough(Mesh mesh, float pixels, float finest)
     {
         foreach (var cells in CellsOfCoarseMeshes)
         {
-            if (pixels < cells * FinestDetail && resources.Coarsen(mesh, cells) is { } coarse)
+            if (pixels < cells * finest && resources.Coarsen(mesh, cells) is { } coarse)
                 return coarse;
         }
 
@@ -142,7 +148,8 @@ internal sealed class SurfaceList(SceneResources resources)
             return;
         }
 
-        mesh = view.IsPicture ? mesh : CoarseEnough(mesh, share * view.Height);
+        var finest = jointed && !view.IsOverlay ? FinestDetailOfFigures : FinestDetail;
+        mesh = view.IsPicture ? mesh : CoarseEnough(mesh, share * view.Height, finest);
         copy = resources.Get(mesh);
 
         // Pictures are small, and each shader that they can do without is one less to compile.
