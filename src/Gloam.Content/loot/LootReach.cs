@@ -6,8 +6,11 @@ namespace Gloam.Content;
 /// </summary>
 internal sealed class LootReach : Component
 {
-    private const float ArmedLimit = 0.09f;
+    private const float ArmedLimit = 0.05f;
     private const float LeastReach = 0.05f;
+
+    // A Gloamer player has no use for guns, so nobody needs to reach them once enough humans are armed.
+    private const float LeastReachForAGloamerPlayer = 0;
     private const float RefreshSeconds = 0.5f;
 
     internal float _forHumanPlayer;
@@ -22,7 +25,15 @@ internal sealed class LootReach : Component
         var reach = level?.Owner.Find<LootReach>() is { } map
             ? lootIsPlentiful ? map._forGloamerPlayer : map._forHumanPlayer
             : Default(isDeathmatch, lootIsPlentiful);
-        return isDeathmatch ? MathF.Max(LeastReach, reach * (1 - ArmedShare(level!) / ArmedLimit)) : reach;
+        var least = lootIsPlentiful ? LeastReachForAGloamerPlayer : LeastReach;
+        return isDeathmatch ? MathF.Max(least, reach * (1 - ArmedShare(level!) / ArmedLimit)) : reach;
+    }
+
+    /// <summary>Sizes a pick-up's trigger to the reach; loot that reaches nobody cannot be taken at all.</summary>
+    public static void Fit(SphereCollider trigger, float reach)
+    {
+        trigger.Radius = reach;
+        trigger.Enabled = reach > 0;
     }
 
     protected override void OnStart()
@@ -42,7 +53,7 @@ internal sealed class LootReach : Component
             foreach (var loot in LootManager.Instance?.Owner.FindAllInChildren<Loot>() ?? [])
             {
                 if (!loot._adPickup && loot.Find<SphereCollider>() is { } trigger)
-                    trigger.Radius = reach;
+                    Fit(trigger, reach);
             }
 
             yield return Wait.Seconds(RefreshSeconds);

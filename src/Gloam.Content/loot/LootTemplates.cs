@@ -32,8 +32,9 @@ internal static class LootTemplates
         var loot = new SceneObject($"Loot_{type}") { Layer = Layers.Sensor };
 
         // A video interrupts the game, so it should not be set off in passing.
-        loot.Add(
-            new SphereCollider { IsTrigger = true, Radius = costsVideo ? VideoReach : LootReach.Now(), Centre = Vector3.UnitY });
+        var trigger = loot.Add(new SphereCollider { IsTrigger = true, Radius = VideoReach, Centre = Vector3.UnitY });
+        if (!costsVideo)
+            LootReach.Fit(trigger, LootReach.Now());
         loot.Add(new Loot { _type = type, _adPickup = costsVideo, _pickUpEffect = new Template(() => Burst(light)) });
 
         var hover = loot.AddChild("Hover", new(0, HoverHeight, 0));

@@ -124,6 +124,32 @@ public sealed class LootTests
         Assert.True(game.Player.WeaponId > 0);
     }
 
+    // With a Gloamer player no gun on the map is of use to the player, so once a few humans are armed the guns
+    // reach no bot at all, not even one that walks straight over them; the player's own power-ups still reach it.
+    [Fact]
+    public void Death_match_guns_reach_no_bot_once_a_few_humans_are_armed_when_the_player_is_a_Gloamer()
+    {
+        using var game = TestGame.InQuietRound(MapType.Deathmatch, PlayerType.Gloamer);
+        var humans = game.Level.Humans;
+        bool TakesAGun(Human bot)
+        {
+            bot.Owner.Active = true;
+            var gun = LootManager.Instance.SpawnLoot(Weapon_3, bot.Owner.Position);
+            game.Step(3);
+            return !gun.Exists() && bot.IsArmed;
+        }
+
+        Assert.True(TakesAGun(humans[0]));
+        humans.Skip(1).Take(humans.Count / 10).ToList().ForEach(human => human.PickUpLoot(Weapon_4));
+        game.Wait(1);
+        var wings = LootManager.Instance.SpawnLoot(Wings, game.Player.Owner.Position);
+        game.Step(3);
+        game.WatchVideo();
+
+        Assert.False(TakesAGun(humans[^1]));
+        Assert.False(wings.Exists());
+    }
+
     private static int Count(params Loot.Type[] types) =>
         Scene.FindAll<Loot>().Count(loot => types.Contains(loot._type));
 }

@@ -1,6 +1,6 @@
 namespace Gloam.Content;
 
-// Padded bunkers in a side's colour. The lane down the middle stays open from base to base.
+// Padded bunkers in a side's colour, and a field of shields across the middle.
 internal static partial class Arena
 {
     private const float PodiumHeight = 1.6f;
@@ -11,15 +11,29 @@ internal static partial class Arena
     {
         map.Place(on => Bolster(on, team.Paint), new(-8, 0, 20.5f), yaw: -12);
         map.Place(on => Bolster(on, team.Paint), new(8, 0, 20.5f), yaw: 12);
-        map.Place(on => Bolster(on, Amber), new(13.5f, 0, 4.5f), yaw: 80);
         map.Place(on => Can(on, team.Paint), new(-18, 0, 20));
-        map.Place(on => Can(on, team.Paint), new(6, 0, 12));
-        map.Place(on => Can(on, Amber), new(-13.5f, 0, 3.5f));
         map.Place(on => Tent(on, team.Paint), new(17.5f, 0, 19), yaw: 20);
-        map.Place(on => Tent(on, Amber), new(-6.5f, 0, 9), yaw: 45);
-        map.Place(on => Shield(on, team), new(-13.5f, 0, 13.5f), yaw: -25);
-        map.Place(on => Shield(on, team), new(13, 0, 12.5f), yaw: 15);
         map.Place(Podium, new(PodiumOffset, 0, 0));
+        ShieldField(map, team);
+    }
+
+    /// <summary>
+    /// Rows of shields, each turned across its neighbours, so that every line of fire through the middle is short
+    /// and a Gloamer comes round a corner close to a gun. In open ground a few armed humans shoot every Gloamer down.
+    /// </summary>
+    private static void ShieldField(MapBuilder map, Team team)
+    {
+        const float Spacing = 6;
+        const int Rows = 3;
+        const int Columns = 6;
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                var at = new Vector3((column - (Columns - 1) / 2f) * Spacing, 0, (row + 0.5f) * Spacing);
+                map.Place(on => Shield(on, team), at, yaw: (row + column) % 2 == 0 ? 0 : 90);
+            }
+        }
     }
 
     private static void Bolster(MapBuilder map, int paint)

@@ -21,15 +21,15 @@ internal static partial class Arena
         map.Atmosphere(Night);
         map.Seal(Vector3.Zero, new(Width, Length), height: 10);
         map.SpawnArea(Vector3.Zero, radius: 40);
-        map.LootReach(forHumanPlayer: 0.7f, forGloamerPlayer: 0.15f);
+        map.LootReach(forHumanPlayer: 1f, forGloamerPlayer: 0.15f);
         map.PlayerSpawn(new(0, 0, -30));
         map.GloamerSpawn(new(0, 0, 30), yaw: 180);
         map.HumansZone(new(0, 0, -26), new(28, 5));
         map.GloamersZone(new(0, 0, 26), new(28, 5));
         map.SpectateFrom(new(-19, 13, -33), toward: new(-2, 0, -6));
         map.Viewpoint("stadium", from: new(-17, 7, -26), toward: new(2, 4.5f, 8));
-        map.Viewpoint("gloamers", from: new(-5, 1.7f, 14), toward: new(1, 4, 34));
-        map.Viewpoint("humans", from: new(2, 1.7f, -12), toward: new(-2, 4, -34));
+        map.Viewpoint("gloamers", from: new(-1, 1.7f, 19), toward: new(1, 4, 34));
+        map.Viewpoint("humans", from: new(2, 1.7f, -19), toward: new(-2, 4, -34));
         map.Viewpoint("flank", from: new(20, 3.3f, -1), toward: new(0, 2.5f, 14));
         map.Viewpoint("touchline", from: new(-21, 1.7f, -27), toward: new(-17, 2.5f, -4));
         map.Viewpoint("spectator", from: new(-19, 13, -33), toward: new(-2, 0, -6));
@@ -80,15 +80,23 @@ internal static partial class Arena
     }
 
     /// <summary>
-    /// Loot lies only in the bases and on the podiums. Strewn over the pitch, it arms the humans before the sides meet.
+    /// Loot lies only on a small square in the middle of each podium. So little room fills slowly, at the same pace
+    /// whatever the player's side (a Gloamer player has more than twice the loot), and the humans arm one by one
+    /// through the round. Strewn over the pitch or in the humans' base, it arms them before the sides meet.
     /// </summary>
     private static void KeepLootOffThePitch(MapBuilder map)
     {
-        const float Reach = Length / 2 - DeckDepth - 1;
-        const float Gap = 2.5f;
-        map.NoLoot(Vector3.Zero, new(Width - 2 * PodiumBreadth, 2 * Reach));
+        const float Spot = 3;
+        const float Beyond = Length / 2 + 5;
+        const float Aside = Width / 2 + 5;
+        const float Inner = PodiumOffset - Spot / 2;
+        const float Outer = Aside - (PodiumOffset + Spot / 2);
+        map.NoLoot(Vector3.Zero, new(2 * Inner, 2 * Beyond));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            map.NoLoot(new(0, 0, side * (Reach + Gap) / 2), new(Width, Reach - Gap));
+        {
+            map.NoLoot(new(side * (Aside - Outer / 2), 0, 0), new(Outer, 2 * Beyond));
+            map.NoLoot(new(0, 0, side * (Beyond + Spot / 2) / 2), new(2 * Aside, Beyond - Spot / 2));
+        }
     }
 
     /// <summary>The floodlights are the sun here: cold, white and high.</summary>
