@@ -63,8 +63,10 @@ internal sealed class ColliderIndex
             _tree.Remove(position);
         if (isLoose)
         {
-            _grid.Remove(collider, _cells[position]);
+            _grid.Remove(position, _cells[position]);
             var last = _loose.Count - 1;
+            if (last != position)
+                _grid.Renumber(last, position, _cells[last]);
             (_loose[position], _footprints[position], _cells[position]) = (_loose[last], _footprints[last], _cells[last]);
             _loose[position].Slot = collider.Slot;
             _loose.RemoveAt(last);
@@ -136,8 +138,8 @@ internal sealed class ColliderIndex
             _footprints[place] = FootprintOf(extent);
             if (cells != _cells[place])
             {
-                _grid.Remove(collider, _cells[place]);
-                _grid.Add(collider, cells);
+                _grid.Remove(place, _cells[place]);
+                _grid.Add(place, cells);
                 _cells[place] = cells;
             }
 
@@ -149,7 +151,7 @@ internal sealed class ColliderIndex
         _loose.Add(collider);
         _footprints.Add(FootprintOf(extent));
         _cells.Add(cells);
-        _grid.Add(collider, cells);
+        _grid.Add(collider.Slot.Position, cells);
         if (collider.IsScenery)
             _newScenery++;
     }
