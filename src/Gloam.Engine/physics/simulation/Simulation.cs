@@ -32,6 +32,9 @@ internal sealed class Simulation : IDisposable
 
     public Walker Walker { get; }
 
+    /// <summary>Room for the answers of a search that are all read before the next search.</summary>
+    public List<Collider> Spare { get; } = [];
+
     public void Add(Body body)
     {
         var firstBeneath = 0;
