@@ -20,6 +20,17 @@ public static class PhysicsWorld
         Vector3 origin, Vector3 direction, float distance, LayerMask mask, out RayHit hit, bool hitTriggers = true) =>
         SphereCast(origin, 0, direction, distance, mask, out hit, hitTriggers);
 
+    /// <summary>What <see cref="Raycast"/> answers along a direction and against it, for the price of one search.</summary>
+    public static (bool Ahead, bool Behind) RaycastBothWays(
+        Vector3 origin,
+        Vector3 direction,
+        float distance,
+        LayerMask mask,
+        out RayHit ahead,
+        out RayHit behind,
+        bool hitTriggers = true) =>
+        UpToDate.CastBothWays(origin, direction, distance, new CastFilter(mask, hitTriggers), out ahead, out behind);
+
     /// <summary>The first collider in the way of a moving sphere, but for any that it overlaps at the start.</summary>
     public static bool SphereCast(
         Vector3 origin,

@@ -14,6 +14,7 @@ public sealed class AttackTrigger : StateBehaviour
     internal bool _debugTime;
     internal SceneObject? _attackPoint;
 
+    private readonly List<Collider> _struck = [];
     private bool _catAttack;
 
     public override void OnStateEntered(Animator animator, in StateInfo state)
@@ -31,8 +32,7 @@ public sealed class AttackTrigger : StateBehaviour
             return;
 
         _catAttack = false;
-        var struck = new List<Collider>();
-        PhysicsWorld.OverlapSphere(_attackPoint.Position, _range, _damageLayers, struck);
-        struck.FirstOrDefault()?.FindInParents<IPlayer>()?.GetDamage(Damage, _attackPoint.FindInParents<IPlayer>());
+        PhysicsWorld.OverlapSphere(_attackPoint.Position, _range, _damageLayers, _struck);
+        _struck.FirstOrDefault()?.FindInParents<IPlayer>()?.GetDamage(Damage, _attackPoint.FindInParents<IPlayer>());
     }
 }

@@ -75,6 +75,46 @@ public sealed class CastTests : PhysicsTest
         Assert.Same(row[1], Look().Collider);
     }
 
+    [Fact]
+    public void Rays_both_ways_answer_as_two_rays_do_among_a_moving_crowd_and_scenery()
+    {
+        // Enough scenery to be planted in the tree, and enough movers for the grid, some on a layer not asked for.
+        for (var i = 0; i < 120; i++)
+            Box(Within(40).Flat() + Vector3.UnitY, new(Between(0.2f, 6), 2, Between(0.2f, 6)), new(0, Between(0, 90), 0));
+        var crowd = Enumerable.Range(0, 400)
+            .Select(i => Place(new CapsuleCollider { Radius = 0.45f, IsTrigger = i % 9 == 0 }, Within(40).Flat()))
+            .ToList();
+        foreach (var mover in crowd.Where((_, i) => i % 5 == 0))
+            mover.Owner.Layer = 3;
+        var mask = LayerMask.All.Without(3);
+        var (hits, rays) = (0, 0);
+        for (var step = 0; step < 20; step++)
+        {
+            foreach (var mover in crowd)
+                mover.Owner.Position += Within(0.5f).Flat();
+            Step();
+            for (var ray = 0; ray < 100; ray++)
+            {
+                var (origin, direction) = (Within(40).Flat() + Vector3.UnitY * Between(0, 2), Within(1).Flat());
+                var reach = Between(0.5f, 8);
+                foreach (var triggers in new[] { true, false })
+                {
+                    var (isAhead, isBehind) = PhysicsWorld.RaycastBothWays(
+                        origin, direction, reach, mask, out var ahead, out var behind, triggers);
+                    Assert.Equal(PhysicsWorld.Raycast(origin, direction, reach, mask, out var alone, triggers), isAhead);
+                    Assert.Equal(alone, ahead);
+                    Assert.Equal(PhysicsWorld.Raycast(origin, -direction, reach, mask, out alone, triggers), isBehind);
+                    Assert.Equal(alone, behind);
+                    (hits, rays) = (hits + (isAhead ? 1 : 0) + (isBehind ? 1 : 0), rays + 2);
+                }
+            }
+        }
+
+        // The fixture is only worth its name if the rays meet things often, and miss them often too.
+        Assert.InRange(hits, rays / 5, rays * 4 / 5);
+        Assert.True(Simulation.Current.Index.Loose.Length > 256);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.3f)]

@@ -23,12 +23,13 @@ internal sealed class WallClearance : Component
         if (across == Vector3.Zero)
             return;
 
-        var wanted = Overlap(centre, -across) - Overlap(centre, across);
+        var (isAhead, isBehind) = PhysicsWorld.RaycastBothWays(
+            centre, across, Reach, Layers.Scenery, out var ahead, out var behind, hitTriggers: false);
+        var wanted = Overlap(isBehind, behind) - Overlap(isAhead, ahead);
         var step = MetresPerSecond * Clock.Delta;
         _shift += Math.Clamp(wanted - _shift, -step, step);
         Owner.Position = centre + across * _shift;
     }
 
-    private float Overlap(Vector3 centre, Vector3 direction) =>
-        PhysicsWorld.Raycast(centre, direction, Reach, Layers.Scenery, out var hit, false) ? Reach - hit.Distance : 0;
+    private float Overlap(bool isHit, in RayHit hit) => isHit ? Reach - hit.Distance : 0;
 }

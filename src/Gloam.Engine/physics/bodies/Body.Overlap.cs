@@ -7,7 +7,7 @@ public sealed partial class Body
     {
         var simulation = Simulation.Current;
         simulation.Index.Refresh();
-        var near = new List<Collider>();
+        var near = simulation.Spare;
         foreach (var own in Colliders)
         {
             if (own.IsTrigger)

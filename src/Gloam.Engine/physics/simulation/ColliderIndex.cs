@@ -63,8 +63,10 @@ internal sealed class ColliderIndex
             _tree.Remove(position);
         if (isLoose)
         {
-            _grid.Remove(collider, _cells[position]);
+            _grid.Remove(position, _cells[position]);
             var last = _loose.Count - 1;
+            if (last != position)
+                _grid.Renumber(last, position, _cells[last]);
             (_loose[position], _footprints[position], _cells[position]) = (_loose[last], _footprints[last], _cells[last]);
             _loose[position].Slot = collider.Slot;
             _loose.RemoveAt(last);
@@ -80,19 +82,37 @@ internal sealed class ColliderIndex
     /// the order of the list, whether the grid or a scan found them.
     /// </summary>
     public void Collect<TRegion>(in TRegion region, List<Collider> found, bool withScenery = true)
+        where TRegion : struct, IRegion =>
+        Collect(region, found, region, null, withScenery);
+
+    /// <summary>
+    /// Two searches at the cost of one, as for a ray each way from a point: each list is filled as it would be alone.
+    /// </summary>
+    public void Collect<TRegion>(
+        in TRegion first, List<Collider> foundFirst, in TRegion second, List<Collider>? foundSecond, bool withScenery = true)
         where TRegion : struct, IRegion
     {
-        found.Clear();
+        foundFirst.Clear();
+        foundSecond?.Clear();
         if (withScenery)
-            _tree.Collect(region, found);
+            _tree.Collect(first, foundFirst, second, foundSecond);
 
-        var (min, max) = region.Extent;
-        var limits = new Vector4(max.X, max.Z, -min.X, -min.Z);
-        var cells = LooseGrid.CellsOf(new Bounds(min, max));
+        var extent = first.Extent;
+        var firstLimits = LimitsOf(extent);
+        var secondLimits = firstLimits;
+        if (foundSecond is not null)
+            (extent, secondLimits) = (extent.Including(second.Extent), LimitsOf(second.Extent));
+
+        var cells = LooseGrid.CellsOf(extent);
         if (_loose.Count <= ScannedOnly || cells.Count > _loose.Count)
         {
             for (var i = 0; i < _loose.Count; i++)
-                TryAdd(region, limits, i, found, withScenery);
+            {
+                TryAdd(first, firstLimits, i, foundFirst, withScenery);
+                if (foundSecond is not null)
+                    TryAdd(second, secondLimits, i, foundSecond, withScenery);
+            }
+
             return;
         }
 
@@ -100,14 +120,23 @@ internal sealed class ColliderIndex
         if (_marks.Length < words)
             _marks = new ulong[Math.Max(words, _marks.Length * 2)];
 
-        var (first, last) = _grid.Mark(cells, _marks);
-        for (var word = first; word <= last; word++)
+        var (firstWord, lastWord) = _grid.Mark(cells, _marks);
+        for (var word = firstWord; word <= lastWord; word++)
         {
             for (var bits = _marks[word]; bits != 0; bits &= bits - 1)
-                TryAdd(region, limits, word * 64 + BitOperations.TrailingZeroCount(bits), found, withScenery);
+            {
+                var place = word * 64 + BitOperations.TrailingZeroCount(bits);
+                TryAdd(first, firstLimits, place, foundFirst, withScenery);
+                if (foundSecond is not null)
+                    TryAdd(second, secondLimits, place, foundSecond, withScenery);
+            }
+
             _marks[word] = 0;
         }
     }
+
+    /// <summary>A box's reach seen from above, which a footprint is within when one comparison holds.</summary>
+    private static Vector4 LimitsOf(in Bounds box) => new(box.Max.X, box.Max.Z, -box.Min.X, -box.Min.Z);
 
     private void TryAdd<TRegion>(in TRegion region, Vector4 limits, int place, List<Collider> found, bool withScenery)
         where TRegion : struct, IRegion
@@ -136,8 +165,8 @@ internal sealed class ColliderIndex
             _footprints[place] = FootprintOf(extent);
             if (cells != _cells[place])
             {
-                _grid.Remove(collider, _cells[place]);
-                _grid.Add(collider, cells);
+                _grid.Remove(place, _cells[place]);
+                _grid.Add(place, cells);
                 _cells[place] = cells;
             }
 
@@ -149,7 +178,7 @@ internal sealed class ColliderIndex
         _loose.Add(collider);
         _footprints.Add(FootprintOf(extent));
         _cells.Add(cells);
-        _grid.Add(collider, cells);
+        _grid.Add(collider.Slot.Position, cells);
         if (collider.IsScenery)
             _newScenery++;
     }

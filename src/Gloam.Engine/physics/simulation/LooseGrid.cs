@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gloam.Engine;
 
 /// <summary>
@@ -16,8 +18,9 @@ internal sealed class LooseGrid
     /// <summary>Beyond this, squares are not told apart, which keeps the arithmetic within an int.</summary>
     private const float FarthestCell = 1 << 20;
 
-    private readonly List<Collider>[] _buckets = new List<Collider>[BucketCount];
-    private readonly List<Collider> _wide = [];
+    // Places in the loose list rather than the colliders themselves, so that a search reads no collider it then passes.
+    private readonly List<int>[] _buckets = new List<int>[BucketCount];
+    private readonly List<int> _wide = [];
 
     public LooseGrid()
     {
@@ -35,9 +38,39 @@ internal sealed class LooseGrid
         return cells.Count > WidestCells ? Cells.Everywhere : cells;
     }
 
-    public void Add(Collider collider, in Cells cells) => File(collider, cells, isIn: true);
+    /// <summary>Files the collider at a place in the loose list under the squares.</summary>
+    public void Add(int place, in Cells cells)
+    {
+        if (cells.IsEverywhere)
+        {
+            _wide.Add(place);
+            return;
+        }
 
-    public void Remove(Collider collider, in Cells cells) => File(collider, cells, isIn: false);
+        for (var z = cells.MinZ; z <= cells.MaxZ; z++)
+        {
+            for (var x = cells.MinX; x <= cells.MaxX; x++)
+                _buckets[BucketOf(x, z)].Add(place);
+        }
+    }
+
+    public void Remove(int place, in Cells cells) => Renumber(place, to: -1, cells);
+
+    /// <summary>Follows a collider that moves from one place in the loose list to another, under the same squares.</summary>
+    public void Renumber(int from, int to, in Cells cells)
+    {
+        if (cells.IsEverywhere)
+        {
+            Replace(_wide, from, to);
+            return;
+        }
+
+        for (var z = cells.MinZ; z <= cells.MaxZ; z++)
+        {
+            for (var x = cells.MinX; x <= cells.MaxX; x++)
+                Replace(_buckets[BucketOf(x, z)], from, to);
+        }
+    }
 
     /// <summary>
     /// Sets the bits of the places in the loose list of all that may meet the squares, and gives the first and the last
@@ -46,51 +79,25 @@ internal sealed class LooseGrid
     public (int First, int Last) Mark(in Cells cells, ulong[] marks)
     {
         var (first, last) = (int.MaxValue, -1);
-        foreach (var collider in _wide)
-            Mark(collider.Slot.Position, marks, ref first, ref last);
-
+        Mark(_wide, marks, ref first, ref last);
         for (var z = cells.MinZ; z <= cells.MaxZ; z++)
         {
             for (var x = cells.MinX; x <= cells.MaxX; x++)
-            {
-                foreach (var collider in _buckets[BucketOf(x, z)])
-                    Mark(collider.Slot.Position, marks, ref first, ref last);
-            }
+                Mark(_buckets[BucketOf(x, z)], marks, ref first, ref last);
         }
 
         return (first, last);
     }
 
-    private void File(Collider collider, in Cells cells, bool isIn)
+    private static void Mark(List<int> places, ulong[] marks, ref int first, ref int last)
     {
-        if (cells.IsEverywhere)
+        foreach (var place in CollectionsMarshal.AsSpan(places))
         {
-            if (isIn)
-                _wide.Add(collider);
-            else
-                _wide.Remove(collider);
-            return;
+            var word = place >> 6;
+            marks[word] |= 1ul << place;
+            first = Math.Min(first, word);
+            last = Math.Max(last, word);
         }
-
-        for (var z = cells.MinZ; z <= cells.MaxZ; z++)
-        {
-            for (var x = cells.MinX; x <= cells.MaxX; x++)
-            {
-                var bucket = _buckets[BucketOf(x, z)];
-                if (isIn)
-                    bucket.Add(collider);
-                else
-                    RemoveFrom(bucket, collider);
-            }
-        }
-    }
-
-    private static void Mark(int place, ulong[] marks, ref int first, ref int last)
-    {
-        var word = place >> 6;
-        marks[word] |= 1ul << place;
-        first = Math.Min(first, word);
-        last = Math.Max(last, word);
     }
 
     private static int CellAt(float coordinate) =>
@@ -98,13 +105,19 @@ internal sealed class LooseGrid
 
     private static int BucketOf(int x, int z) => ((x * 73856093) ^ (z * 19349663)) & (BucketCount - 1);
 
-    // Order within a bucket means nothing, so the last takes the place of the one that leaves.
-    private static void RemoveFrom(List<Collider> bucket, Collider collider)
+    // Order within a bucket means nothing, so one that leaves gives its room to the last.
+    private static void Replace(List<int> places, int from, int to)
     {
-        var at = bucket.IndexOf(collider);
-        var last = bucket.Count - 1;
-        bucket[at] = bucket[last];
-        bucket.RemoveAt(last);
+        var at = places.IndexOf(from);
+        if (to >= 0)
+        {
+            places[at] = to;
+            return;
+        }
+
+        var last = places.Count - 1;
+        places[at] = places[last];
+        places.RemoveAt(last);
     }
 
     /// <summary>A block of squares, both corners included.</summary>

@@ -17,21 +17,32 @@ internal sealed class SceneryTree
 
     public void Remove(int position) => _nodes[position].Collider = null;
 
-    public void Collect<TRegion>(in TRegion region, List<Collider> found)
+    /// <summary>Adds the colliders whose extents meet a region, and those that meet a second one to a second list.</summary>
+    public void Collect<TRegion>(in TRegion first, List<Collider> foundFirst, in TRegion second, List<Collider>? foundSecond)
         where TRegion : struct, IRegion
     {
         var nodes = _nodes;
         for (var i = 0; i < nodes.Length;)
         {
             ref var node = ref nodes[i];
-            if (!region.Meets(node.Extent))
+
+            // An extent holds those beneath it, so a region that misses it misses all of them.
+            var meetsFirst = first.Meets(node.Extent);
+            var meetsSecond = foundSecond is not null && second.Meets(node.Extent);
+            if (!meetsFirst && !meetsSecond)
             {
                 i = node.Next;
                 continue;
             }
 
             if (node.Collider is { } collider)
-                found.Add(collider);
+            {
+                if (meetsFirst)
+                    foundFirst.Add(collider);
+                if (meetsSecond)
+                    foundSecond!.Add(collider);
+            }
+
             i++;
         }
     }

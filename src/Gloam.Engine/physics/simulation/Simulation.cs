@@ -8,6 +8,7 @@ internal sealed class Simulation : IDisposable
     // Parents come before their children, since placing a parent moves what is beneath it.
     private readonly List<Body> _bodies = [];
     private readonly List<Collider> _near = [];
+    private readonly List<Collider> _behind = [];
     private readonly ContactWatch _contacts;
     private readonly TriggerWatch _triggers;
     private readonly ProjectileFlight _flight;
@@ -30,6 +31,9 @@ internal sealed class Simulation : IDisposable
     public Solver Solver { get; }
 
     public Walker Walker { get; }
+
+    /// <summary>Room for the answers of a search that are all read before the next search.</summary>
+    public List<Collider> Spare { get; } = [];
 
     public void Add(Body body)
     {
@@ -72,14 +76,63 @@ internal sealed class Simulation : IDisposable
     public bool Cast(Vector3 origin, float radius, Vector3 direction, float reach, in CastFilter filter, out RayHit hit)
     {
         hit = default;
+        if (!TryAim(origin, radius, ref direction, ref reach))
+            return false;
+
+        Index.Collect(new CastRegion(origin, radius, direction, reach), _near);
+        return FirstHit(_near, origin, radius, direction, reach, filter, out hit);
+    }
+
+    /// <summary>What two rays from a point answer, one along a direction and one against it, found in one search.</summary>
+    public (bool Ahead, bool Behind) CastBothWays(
+        Vector3 origin, Vector3 direction, float reach, in CastFilter filter, out RayHit ahead, out RayHit behind)
+    {
+        (ahead, behind) = (default, default);
+        var (back, backReach) = (-direction, reach);
+        if (!TryAim(origin, 0, ref direction, ref reach) || !TryAim(origin, 0, ref back, ref backReach))
+            return (false, false);
+
+        Index.Collect(new CastRegion(origin, 0, direction, reach), _near, new CastRegion(origin, 0, back, backReach), _behind);
+        return (FirstHit(_near, origin, 0, direction, reach, filter, out ahead),
+            FirstHit(_behind, origin, 0, back, backReach, filter, out behind));
+    }
+
+    public void Overlap(in Capsule volume, in CastFilter filter, List<Collider> results)
+    {
+        Index.Collect(new BoxRegion(volume.Extent), _near);
+        foreach (var collider in _near)
+        {
+            if (filter.Admits(collider, Rules) && collider.Shape.Overlaps(volume))
+                results.Add(collider);
+        }
+
+        results.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+    }
+
+    public void Dispose() => Solver.Dispose();
+
+    private static bool TryAim(Vector3 origin, float radius, ref Vector3 direction, ref float reach)
+    {
         direction = direction.Direction();
         if (!origin.IsFinite() || !(direction.LengthSquared() > 0) || !(reach >= 0) || !float.IsFinite(radius))
             return false;
 
         reach = MathF.Min(reach, FarthestCast);
-        Index.Collect(new CastRegion(origin, radius, direction, reach), _near);
+        return true;
+    }
+
+    private bool FirstHit(
+        List<Collider> near,
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        float reach,
+        in CastFilter filter,
+        out RayHit hit)
+    {
+        hit = default;
         var sphere = Capsule.Sphere(origin, radius);
-        foreach (var collider in _near)
+        foreach (var collider in near)
         {
             if (!filter.Admits(collider, Rules))
                 continue;
@@ -97,18 +150,4 @@ internal sealed class Simulation : IDisposable
 
         return hit.Collider is not null;
     }
-
-    public void Overlap(in Capsule volume, in CastFilter filter, List<Collider> results)
-    {
-        Index.Collect(new BoxRegion(volume.Extent), _near);
-        foreach (var collider in _near)
-        {
-            if (filter.Admits(collider, Rules) && collider.Shape.Overlaps(volume))
-                results.Add(collider);
-        }
-
-        results.Sort(static (a, b) => a.Id.CompareTo(b.Id));
-    }
-
-    public void Dispose() => Solver.Dispose();
 }
