@@ -28,6 +28,25 @@ public sealed class MapTests
         }
     }
 
+    // Bots roam between these points, and walk on the ground floor to reach those above, so for a quarter of their
+    // time to be spent upstairs, well over a quarter of the points must lie there.
+    [Theory]
+    [InlineData("Hotel")]
+    [InlineData("Construct")]
+    public void Bots_roam_the_upper_floors_of_a_map_of_storeys(string name)
+    {
+        const float StoreyRise = 2.2f;
+        const float Least = 0.4f;
+        using var world = GameContent.NewWorld();
+        var level = Place(MapList.All.Single(map => map.Name == name));
+        var groundFloor = level.PlayerSpawnPoint.Position.Y;
+
+        var points = Enumerable.Range(0, Samples * 4).Select(_ => level.GetRandomMapPoint()).ToList();
+
+        var upstairs = points.Count(point => point.Y - groundFloor >= StoreyRise) / (float)points.Count;
+        Assert.True(upstairs >= Least, $"Only {upstairs:0.00} of the roam points lie upstairs.");
+    }
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void Nobody_can_fall_or_fly_out(string name)

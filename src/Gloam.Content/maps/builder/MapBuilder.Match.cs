@@ -38,10 +38,12 @@ public sealed partial class MapBuilder
     }
 
     /// <summary>
-    /// Where bots and loot appear. Its centre must be on open ground: only what is joined to it is used.
+    /// Where bots and loot appear. Only the ground joined to <paramref name="ground"/> is used, which must be open
+    /// ground; by default it is the centre, and a map of storeys may lift its centre above the floors instead.
     /// </summary>
-    public void SpawnArea(Vector3 centre, float radius) =>
-        (Layout.SpawnCentre, Layout.SpawnRadius) = (ToMap(centre), radius);
+    public void SpawnArea(Vector3 centre, float radius, Vector3? ground = null) =>
+        (Layout.SpawnCentre, Layout.SpawnRadius, Layout.ReachFrom) =
+        (ToMap(centre), radius, ground is { } place ? ToMap(place) : null);
 
     /// <summary>How near bots must pass loot to take it, which decides how many humans are armed.</summary>
     public void LootReach(float forHumanPlayer, float forGloamerPlayer) =>

@@ -44,5 +44,8 @@ internal sealed class MapLayout
 
     public Vector3 SpawnCentre { get; set; }
 
+    /// <summary>The ground from which bots and loot reach the rest of the map; null for the spawn centre.</summary>
+    public Vector3? ReachFrom { get; set; }
+
     public float SpawnRadius { get; set; } = 40;
 }

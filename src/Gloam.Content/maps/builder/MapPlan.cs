@@ -33,7 +33,7 @@ public sealed class MapPlan(string name, Prop describe) : SceneryPlan(name, desc
         {
             Layers = LayerMask.Of(Layers.World),
             BarrierLayers = LayerMask.Of(Layers.Boundary),
-            ReachCentre = Layout.SpawnCentre,
+            ReachCentre = Layout.ReachFrom ?? Layout.SpawnCentre,
             Cache = _navigation,
         });
         map.Add(new Level
