@@ -6,12 +6,13 @@ namespace Gloam.Content;
 /// </summary>
 internal sealed class LootReach : Component
 {
-    private const float ArmedLimit = 0.05f;
+    // Just over one in 25: a lone armed human leaves a short reach, which two armed close altogether.
+    private const float ArmedLimit = 0.045f;
     private const float LeastReach = 0.05f;
-
-    // A Gloamer player has no use for guns, so nobody needs to reach them once enough humans are armed.
-    private const float LeastReachForAGloamerPlayer = 0;
     private const float RefreshSeconds = 0.5f;
+
+    // Farther than a Human player can run between two refreshes.
+    private const float PlayerNearby = 8;
 
     internal float _forHumanPlayer;
     internal float _forGloamerPlayer;
@@ -25,8 +26,7 @@ internal sealed class LootReach : Component
         var reach = level?.Owner.Find<LootReach>() is { } map
             ? lootIsPlentiful ? map._forGloamerPlayer : map._forHumanPlayer
             : Default(isDeathmatch, lootIsPlentiful);
-        var least = lootIsPlentiful ? LeastReachForAGloamerPlayer : LeastReach;
-        return isDeathmatch ? MathF.Max(least, reach * (1 - ArmedShare(level!) / ArmedLimit)) : reach;
+        return isDeathmatch ? MathF.Max(0, reach * (1 - ArmedShare(level!) / ArmedLimit)) : reach;
     }
 
     /// <summary>Sizes a pick-up's trigger to the reach; loot that reaches nobody cannot be taken at all.</summary>
@@ -44,16 +44,21 @@ internal sealed class LootReach : Component
 
     private static Level? CurrentLevel => Map.Instance?.CurrentLevel;
 
-    // The loot that lies about shrinks too, as the humans arm, and not only what is placed from then on.
+    // The loot that lies about shrinks too, as the humans arm, and not only what is placed from then on. Loot that
+    // reaches no bot any more still reaches a Human player who comes near it and walks over it.
     private IEnumerable<Wait> Coroutine_FollowTheArmed()
     {
         while (true)
         {
             var reach = Now();
+            var player = Player.Instance is { PlayerType: Configuration.PlayerType.Human, IsDead: false } human
+                ? human.Owner.Position
+                : (Vector3?)null;
             foreach (var loot in LootManager.Instance?.Owner.FindAllInChildren<Loot>() ?? [])
             {
+                var playerIsNear = player is { } at && Vector3.Distance(at, loot.Owner.Position) < PlayerNearby;
                 if (!loot._adPickup && loot.Find<SphereCollider>() is { } trigger)
-                    Fit(trigger, reach);
+                    Fit(trigger, playerIsNear ? MathF.Max(reach, LeastReach) : reach);
             }
 
             yield return Wait.Seconds(RefreshSeconds);
@@ -61,8 +66,7 @@ internal sealed class LootReach : Component
     }
 
     // Death-match bots that live through a round keep their guns. Loot stops reaching them once this part of the
-    // humans is armed, so that a later round starts no better armed than the first. A player who walks straight
-    // over a pick-up still takes it.
+    // humans is armed, so that a later round starts no better armed than the first.
     private static float ArmedShare(Level level)
     {
         var armed = level.Humans.Count(human => human is { IsDead: false, IsArmed: true });

@@ -98,39 +98,16 @@ public sealed class LootTests
     }
 
     // Bots that live through a death-match round keep their guns; were loot to arm the rest as freely, every round
-    // would start better armed than the last.
-    [Fact]
-    public void Death_match_loot_reaches_bots_less_the_more_humans_are_armed_but_still_the_player()
+    // would start better armed than the last. Once a couple are armed, a gun reaches no bot at all, not even one that
+    // walks straight over it, whichever side the player is on.
+    [Theory]
+    [InlineData(PlayerType.Human)]
+    [InlineData(PlayerType.Gloamer)]
+    public void Death_match_guns_reach_bots_less_the_more_humans_are_armed_and_then_none(PlayerType side)
     {
-        using var game = TestGame.InQuietRound(MapType.Deathmatch);
+        using var game = TestGame.InQuietRound(MapType.Deathmatch, side);
         float ReachOfNewLoot() =>
             LootManager.Instance.SpawnLoot(Weapon_3, new(0, -50, 0)).Find<SphereCollider>()!.Radius;
-        var humans = game.Level.Humans;
-        List<float> reaches = [ReachOfNewLoot()];
-
-        foreach (var human in humans.Take(humans.Count / 3))
-        {
-            human.PickUpLoot(Weapon_4);
-            reaches.Add(ReachOfNewLoot());
-        }
-
-        var underfoot = LootManager.Instance.SpawnLoot(Weapon_3, game.Player.Owner.Position);
-        game.Step(3);
-
-        Assert.True(reaches[1] < reaches[0], string.Join(' ', reaches));
-        Assert.Equal(reaches.OrderDescending(), reaches);
-        Assert.True(reaches[^1] < 0.1f, string.Join(' ', reaches));
-        Assert.False(underfoot.Exists());
-        Assert.True(game.Player.WeaponId > 0);
-    }
-
-    // With a Gloamer player no gun on the map is of use to the player, so once a few humans are armed the guns
-    // reach no bot at all, not even one that walks straight over them; the player's own power-ups still reach it.
-    [Fact]
-    public void Death_match_guns_reach_no_bot_once_a_few_humans_are_armed_when_the_player_is_a_Gloamer()
-    {
-        using var game = TestGame.InQuietRound(MapType.Deathmatch, PlayerType.Gloamer);
-        var humans = game.Level.Humans;
         bool TakesAGun(Human bot)
         {
             bot.Owner.Active = true;
@@ -139,15 +116,41 @@ public sealed class LootTests
             return !gun.Exists() && bot.IsArmed;
         }
 
+        var humans = game.Level.Humans;
+        List<float> reaches = [ReachOfNewLoot()];
         Assert.True(TakesAGun(humans[0]));
-        humans.Skip(1).Take(humans.Count / 10).ToList().ForEach(human => human.PickUpLoot(Weapon_4));
-        game.Wait(1);
-        var wings = LootManager.Instance.SpawnLoot(Wings, game.Player.Owner.Position);
-        game.Step(3);
-        game.WatchVideo();
+        reaches.Add(ReachOfNewLoot());
+        foreach (var human in humans.Skip(1).Take(humans.Count / 5))
+        {
+            human.PickUpLoot(Weapon_4);
+            reaches.Add(ReachOfNewLoot());
+        }
 
+        game.Wait(1);
+
+        Assert.True(reaches[1] < reaches[0], string.Join(' ', reaches));
+        Assert.Equal(reaches.OrderDescending(), reaches);
+        Assert.Equal(0, reaches[^1]);
         Assert.False(TakesAGun(humans[^1]));
-        Assert.False(wings.Exists());
+    }
+
+    // Loot that reaches no bot any more is still there for a Human player who comes to it, and a Gloamer player's
+    // power-ups are not held back at all.
+    [Theory]
+    [InlineData(PlayerType.Human, Weapon_3)]
+    [InlineData(PlayerType.Gloamer, Wings)]
+    public void The_player_still_takes_death_match_loot_that_reaches_no_bot(PlayerType side, Loot.Type type)
+    {
+        using var game = TestGame.InQuietRound(MapType.Deathmatch, side);
+        var humans = game.Level.Humans;
+        humans.Take(humans.Count / 5).ToList().ForEach(human => human.PickUpLoot(Weapon_4));
+        game.Wait(1);
+        var underfoot = LootManager.Instance.SpawnLoot(type, game.Player.Owner.Position);
+        game.Wait(1);
+        if (underfoot._adPickup)
+            game.WatchVideo();
+
+        Assert.False(underfoot.Exists());
     }
 
     private static int Count(params Loot.Type[] types) =>

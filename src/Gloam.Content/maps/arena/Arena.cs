@@ -21,7 +21,8 @@ internal static partial class Arena
         map.Atmosphere(Night);
         map.Seal(Vector3.Zero, new(Width, Length), height: 10);
         map.SpawnArea(Vector3.Zero, radius: 40);
-        map.LootReach(forHumanPlayer: 1f, forGloamerPlayer: 0.15f);
+        // Long, so that some human passing a podium arms soon after the last armed one died; see LootReach.
+        map.LootReach(forHumanPlayer: 3f, forGloamerPlayer: 3f);
         map.PlayerSpawn(new(0, 0, -30));
         map.GloamerSpawn(new(0, 0, 30), yaw: 180);
         map.HumansZone(new(0, 0, -26), new(28, 5));
