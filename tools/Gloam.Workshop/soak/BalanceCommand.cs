@@ -7,7 +7,8 @@ namespace Gloam.Workshop;
 
 /// <summary>
 /// Soaks every map played in rounds from both sides over many seeds, several processes at once, and prints how often
-/// each side won and the smallest part of a round's kills that a side made.
+/// each side won, the smallest part of a round's kills that a side made, and the humans' part on average: a steadier
+/// sign than the wins of which way a map leans.
 /// </summary>
 internal static class BalanceCommand
 {
@@ -56,18 +57,19 @@ internal static class BalanceCommand
         Parallel.ForEach(matches, options, match => match.Play());
         Console.WriteLine($"{matches.Count} matches in {watch.Elapsed.TotalMinutes:0.0} min");
         Console.WriteLine(
-            $"{"map",-13} {"side",-8} {"rounds",-7} {"humans",7} {"gloamers",9} {"lowest",7} {"lowest",9} "
-            + $"{"upstairs",9} {"climbs",7} {"troubles",9}");
+            $"{"map",-13} {"side",-8} {"rounds",-7} {"humans",7} {"gloamers",9} {"lowest",7} {"lowest",9} {"mean",6} "
+            + $"{"upstairs",9} {"climbs",7} {"armed",6} {"troubles",9}");
         Console.WriteLine(
-            $"{"",-13} {"",-8} {"",-7} {"won",7} {"won",9} {"human",7} {"Gloamer",9} {"",9} {"a round",7} {"",9}");
+            $"{"",-13} {"",-8} {"",-7} {"won",7} {"won",9} {"human",7} {"Gloamer",9} {"human",6} {"",9} {"a round",7} {"",6} {"",9}");
         foreach (var group in matches.GroupBy(match => (match.Map, match.Side)))
         {
             var first = group.SelectMany(match => match.Rounds.Take(1)).ToList();
             var later = group.SelectMany(match => match.Rounds.Skip(1)).ToList();
             var upstairs = group.Average(match => match.UpstairsShare);
             var climbs = group.Sum(match => match.Climbs) / (float)Math.Max(first.Count + later.Count, 1);
+            var armed = group.Average(match => match.ArmedShare);
             var troubles = group.Sum(match => match.Troubles);
-            var figures = (upstairs, climbs, troubles);
+            var figures = (upstairs, climbs, armed, troubles);
             Console.WriteLine(Row(group.Key.Map, group.Key.Side, "first", first, figures));
             if (later.Count > 0)
                 Console.WriteLine(Row(group.Key.Map, group.Key.Side, "later", later, figures));
@@ -78,7 +80,7 @@ internal static class BalanceCommand
 
     private static string Row(
         MapType map, PlayerType side, string which, List<RoundResult> rounds,
-        (float Upstairs, float Climbs, int Troubles) figures)
+        (float Upstairs, float Climbs, float Armed, int Troubles) figures)
     {
         if (rounds.Count == 0)
             return $"{map,-13} {side,-8} {which,-7} no round was played";
@@ -86,13 +88,14 @@ internal static class BalanceCommand
         var humansWon = rounds.Count(round => round.Winner == PlayerType.Human);
         var lowestHuman = rounds.Min(round => round.ShareOf(PlayerType.Human));
         var lowestGloamer = rounds.Min(round => round.ShareOf(PlayerType.Gloamer));
+        var meanHuman = rounds.Average(round => round.ShareOf(PlayerType.Human));
         var humanPart = (float)humansWon / rounds.Count;
         var fair = humanPart is >= FewestWins and <= MostWins && Math.Min(lowestHuman, lowestGloamer) >= SmallestShare;
         return string.Create(
             CultureInfo.InvariantCulture,
             $"{map,-13} {side,-8} {which,-7} {humansWon,3}/{rounds.Count,-3} {rounds.Count - humansWon,5}/{rounds.Count,-3} "
-            + $"{lowestHuman,7:0.00} {lowestGloamer,9:0.00} {figures.Upstairs,9:0.00} {figures.Climbs,7:0.0} "
-            + $"{figures.Troubles,9}  {(fair ? "fair" : "UNFAIR")}");
+            + $"{lowestHuman,7:0.00} {lowestGloamer,9:0.00} {meanHuman,6:0.00} {figures.Upstairs,9:0.00} {figures.Climbs,7:0.0} "
+            + $"{figures.Armed,6:0.00} {figures.Troubles,9}  {(fair ? "fair" : "UNFAIR")}");
     }
 
     /// <summary>One soak of its own process, so that the matches share no state.</summary>
@@ -105,6 +108,8 @@ internal static class BalanceCommand
         public int Troubles { get; private set; }
 
         public int Climbs { get; private set; }
+
+        public float ArmedShare { get; private set; }
 
         public void Play()
         {
@@ -138,6 +143,9 @@ internal static class BalanceCommand
                     break;
                 case ["human_upstairs_share", var share]:
                     UpstairsShare = float.Parse(share, CultureInfo.InvariantCulture);
+                    break;
+                case ["human_armed_share", var share]:
+                    ArmedShare = float.Parse(share, CultureInfo.InvariantCulture);
                     break;
                 case ["human_climbs", var count]:
                     Climbs = int.Parse(count);

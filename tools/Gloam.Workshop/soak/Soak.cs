@@ -25,6 +25,7 @@ internal sealed class Soak(Pilot game)
     private readonly HashSet<Human> _walkers = [];
     private int _humanSeconds;
     private int _humanSecondsUpstairs;
+    private int _humanSecondsArmed;
 
     public int Stuck => _stuck.Count;
 
@@ -39,6 +40,9 @@ internal sealed class Soak(Pilot game)
 
     /// <summary>The part of the human bots' living time that they spent above the ground floor.</summary>
     public float HumanUpstairsShare => _humanSeconds == 0 ? 0 : (float)_humanSecondsUpstairs / _humanSeconds;
+
+    /// <summary>The part of the human bots' living time that they held a gun.</summary>
+    public float HumanArmedShare => _humanSeconds == 0 ? 0 : (float)_humanSecondsArmed / _humanSeconds;
 
     /// <summary>How often a human bot walked from the ground floor to a floor above it.</summary>
     public int HumanClimbs { get; private set; }
@@ -127,6 +131,8 @@ internal sealed class Soak(Pilot game)
         }
 
         _humanSeconds++;
+        if (human.IsArmed)
+            _humanSecondsArmed++;
         var isStanding = Navigation.Sample(place, FloorReach, Navigation.AllAreas, out var floor)
             && MathF.Abs(floor.Y - place.Y) < FloorReach;
         var isUpstairs = isStanding && place.Y - groundFloor >= StoreyRise;

@@ -45,6 +45,7 @@ internal static class SoakCommand
         Console.WriteLine(new Figure("gloamer_kills", soak.GloamerKills));
         Console.WriteLine(new Figure("human_upstairs_share", soak.HumanUpstairsShare));
         Console.WriteLine(new Figure("human_climbs", soak.HumanClimbs));
+        Console.WriteLine(new Figure("human_armed_share", soak.HumanArmedShare));
         for (var round = 0; round < soak.Rounds.Count; round++)
             Console.WriteLine(Describe(round + 1, soak.Rounds[round]));
         return game.Errors.Count + soak.Stuck + soak.Fell == 0 ? 0 : 1;
