@@ -112,10 +112,12 @@ public sealed class BotTests
     {
         using var game = TestGame.InRound();
         game.Level.Humans.ForEach(human => human.PickUpLoot(Loot.Type.Weapon_3));
-        game.WaitUntil(() => !game.Level.Gloamers.Exists(gloamer => gloamer.IsDead), limit: 60);
 
-        game.WaitUntil(() => game.Level.Gloamers.Exists(gloamer => gloamer.IsDead), limit: 60);
-        var gloamer = game.Level.Gloamers.First(gloamer => gloamer.IsDead);
+        // Fourteen armed humans may keep some Gloamer or other down at every moment, so the clock starts at the death
+        // of one that lives now.
+        var living = game.Level.Gloamers.Where(gloamer => !gloamer.IsDead).ToList();
+        game.WaitUntil(() => living.Exists(gloamer => gloamer.IsDead), limit: 60);
+        var gloamer = living.First(gloamer => gloamer.IsDead);
         Assert.Contains(game.Level.Humans, human => human.PlayerInfo.Score > 0);
         game.Wait(Data.GloamerRespawnTime - 0.1f);
         Assert.False(gloamer.Owner.Active);

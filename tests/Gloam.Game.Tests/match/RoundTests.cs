@@ -247,7 +247,7 @@ public sealed class RoundTests
     [Fact]
     public void The_leaderboard_puts_the_best_first()
     {
-        using var game = TestGame.InRound();
+        using var game = TestGame.InQuietRound();
         var hero = game.Level.Humans[9];
 
         game.Level.Gloamers[0].GetDamage(100, hero);
