@@ -40,7 +40,7 @@ internal static partial class Hotel
         map.Atmosphere(Midnight, indoorLight: new(0.5f, 0.48f, 0.6f));
         map.Seal(Vector3.Zero, new(2 * OuterWall, 2 * EndWall), HallHeight);
         map.SpawnArea(new(0, 0, 4), radius: 38);
-        map.LootReach(forHumanPlayer: 5.4f, forGloamerPlayer: 3.95f);
+        map.LootReach(forHumanPlayer: 5.5f, forGloamerPlayer: 3.91f);
         map.PlayerSpawn(new(0, 0, -22));
         map.Viewpoint("lobby", from: new(-5.5f, 3.4f, -24), toward: new(1, 4, -4));
         map.Viewpoint("gallery", from: new(9, Storey + 1.7f, -1), toward: new(-2, 3.6f, -20));

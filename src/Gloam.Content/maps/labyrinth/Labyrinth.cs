@@ -18,7 +18,7 @@ internal static partial class Labyrinth
         map.Atmosphere(Dusk);
         map.Seal(Vector3.Zero, new(Size), height: 14);
         map.SpawnArea(new(0, 0, -6), radius: 50);
-        map.LootReach(forHumanPlayer: 2.8f, forGloamerPlayer: 1.5f);
+        map.LootReach(forHumanPlayer: 3.0f, forGloamerPlayer: 1.46f);
         map.PlayerSpawn(new(0, 0, -24));
         map.Viewpoint("maze", from: new(-16, 15, -43), toward: new(-1, 1.5f, 0));
         map.Viewpoint("court", from: new(-4, 1.7f, -13), toward: new(1, 3.2f, 0));
