@@ -9,6 +9,9 @@ internal sealed class LootReach : Component
     // Beside a lone armed human a gun reaches only a bot that walks almost over it, and beside two none at all.
     private const float SecondGunReach = 0.33f;
     private const int MostArmed = 2;
+
+    // How many more Gloamers than humans must be alive before a second human may arm.
+    private const int LeadForASecondGun = 2;
     private const float LeastReach = 0.05f;
     private const float RefreshSeconds = 0.5f;
 
@@ -68,8 +71,8 @@ internal sealed class LootReach : Component
 
     // Death-match bots that live through a round keep their guns, so the rounds after the first would start better
     // armed than it, were a second gun as easy to come by as the first: two armed humans from the start win most
-    // rounds, one alone few. So a second human arms only while the Gloamers have caught up on the living, as a round
-    // that the humans lead needs no more guns; and once two are armed, no gun reaches a bot at all.
+    // rounds, one alone few. So a second human arms only while the Gloamers lead on the living, as a round that the
+    // humans are winning needs no more guns; and once two are armed, no gun reaches a bot at all.
     private static float ArmedReach(Level level, float reach)
     {
         var armed = level.Humans.Count(human => human is { IsDead: false, IsArmed: true });
@@ -77,7 +80,7 @@ internal sealed class LootReach : Component
         return armed switch
         {
             0 => reach,
-            < MostArmed when gloamers >= humans => MathF.Min(reach, SecondGunReach),
+            < MostArmed when gloamers >= humans + LeadForASecondGun => MathF.Min(reach, SecondGunReach),
             _ => 0,
         };
     }

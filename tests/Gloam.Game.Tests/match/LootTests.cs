@@ -134,12 +134,12 @@ public sealed class LootTests
         Assert.False(TakesAGun(humans[^1]));
     }
 
-    // A round that the humans lead is fought with the one gun they have; once the Gloamers have caught up on the
-    // living, a second human may arm, and the loss of a human on either side of that line moves it.
+    // A round that the humans are winning is fought with the one gun they have; once two more Gloamers than humans
+    // are alive, a second human may arm, and the loss of one human either side of that line decides it.
     [Theory]
     [InlineData(PlayerType.Human)]
     [InlineData(PlayerType.Gloamer)]
-    public void A_second_death_match_gun_reaches_bots_only_while_the_Gloamers_have_caught_up(PlayerType side)
+    public void A_second_death_match_gun_reaches_bots_only_while_the_Gloamers_lead_by_two(PlayerType side)
     {
         using var game = TestGame.InQuietRound(MapType.Deathmatch, side);
         var humans = game.Level.Humans;
@@ -164,12 +164,12 @@ public sealed class LootTests
 
         humans[0].PickUpLoot(Weapon_4);
         var gloamers = game.Level.CountLiving().Gloamers;
-        KillHumansUntilLiving(gloamers + 1);
-        var whileBehind = TakesAGun(humans[1]);
-        KillHumansUntilLiving(gloamers);
-        var onceLevel = TakesAGun(humans[1]);
+        KillHumansUntilLiving(gloamers - 1);
+        var byOne = TakesAGun(humans[1]);
+        KillHumansUntilLiving(gloamers - 2);
+        var byTwo = TakesAGun(humans[1]);
 
-        Assert.Equal((false, true), (whileBehind, onceLevel));
+        Assert.Equal((false, true), (byOne, byTwo));
         Assert.False(TakesAGun(humans[^1]));
     }
 
