@@ -6,8 +6,12 @@ namespace Gloam.Content;
 /// </summary>
 internal sealed class LootReach : Component
 {
-    // Just over one in 25: a lone armed human leaves a short reach, which two armed close altogether.
-    private const float ArmedLimit = 0.045f;
+    // Beside a lone armed human a gun reaches only a bot that walks almost over it, and beside two none at all.
+    private const float SecondGunReach = 0.33f;
+    private const int MostArmed = 2;
+
+    // How many more Gloamers than humans must be alive before a second human may arm.
+    private const int LeadForASecondGun = 2;
     private const float LeastReach = 0.05f;
     private const float RefreshSeconds = 0.5f;
 
@@ -26,7 +30,7 @@ internal sealed class LootReach : Component
         var reach = level?.Owner.Find<LootReach>() is { } map
             ? lootIsPlentiful ? map._forGloamerPlayer : map._forHumanPlayer
             : Default(isDeathmatch, lootIsPlentiful);
-        return isDeathmatch ? MathF.Max(0, reach * (1 - ArmedShare(level!) / ArmedLimit)) : reach;
+        return isDeathmatch ? ArmedReach(level!, reach) : reach;
     }
 
     /// <summary>Sizes a pick-up's trigger to the reach; loot that reaches nobody cannot be taken at all.</summary>
@@ -65,12 +69,20 @@ internal sealed class LootReach : Component
         }
     }
 
-    // Death-match bots that live through a round keep their guns. Loot stops reaching them once this part of the
-    // humans is armed, so that a later round starts no better armed than the first.
-    private static float ArmedShare(Level level)
+    // Death-match bots that live through a round keep their guns, so the rounds after the first would start better
+    // armed than it, were a second gun as easy to come by as the first: two armed humans from the start win most
+    // rounds, one alone few. So a second human arms only while the Gloamers lead on the living, as a round that the
+    // humans are winning needs no more guns; and once two are armed, no gun reaches a bot at all.
+    private static float ArmedReach(Level level, float reach)
     {
         var armed = level.Humans.Count(human => human is { IsDead: false, IsArmed: true });
-        return level.Humans.Count == 0 ? 0 : (float)armed / level.Humans.Count;
+        var (humans, gloamers) = level.CountLiving();
+        return armed switch
+        {
+            0 => reach,
+            < MostArmed when gloamers >= humans + LeadForASecondGun => MathF.Min(reach, SecondGunReach),
+            _ => 0,
+        };
     }
 
     /// <summary>

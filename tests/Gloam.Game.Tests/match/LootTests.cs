@@ -134,6 +134,45 @@ public sealed class LootTests
         Assert.False(TakesAGun(humans[^1]));
     }
 
+    // A round that the humans are winning is fought with the one gun they have; once two more Gloamers than humans
+    // are alive, a second human may arm, and the loss of one human either side of that line decides it.
+    [Theory]
+    [InlineData(PlayerType.Human)]
+    [InlineData(PlayerType.Gloamer)]
+    public void A_second_death_match_gun_reaches_bots_only_while_the_Gloamers_lead_by_two(PlayerType side)
+    {
+        using var game = TestGame.InQuietRound(MapType.Deathmatch, side);
+        var humans = game.Level.Humans;
+        bool TakesAGun(Human bot)
+        {
+            bot.Owner.Active = true;
+            var gun = LootManager.Instance.SpawnLoot(Weapon_3, bot.Owner.Position);
+            game.Step(3);
+            bot.Owner.Active = false;
+            return !gun.Exists() && bot.IsArmed;
+        }
+
+        void KillHumansUntilLiving(int left)
+        {
+            foreach (var human in humans.Skip(2).Where(human => !human.IsDead))
+            {
+                if (game.Level.CountLiving().Humans == left)
+                    break;
+                human.Health = 0;
+            }
+        }
+
+        humans[0].PickUpLoot(Weapon_4);
+        var gloamers = game.Level.CountLiving().Gloamers;
+        KillHumansUntilLiving(gloamers - 1);
+        var byOne = TakesAGun(humans[1]);
+        KillHumansUntilLiving(gloamers - 2);
+        var byTwo = TakesAGun(humans[1]);
+
+        Assert.Equal((false, true), (byOne, byTwo));
+        Assert.False(TakesAGun(humans[^1]));
+    }
+
     // Loot that reaches no bot any more is still there for a Human player who comes to it, and a Gloamer player's
     // power-ups are not held back at all.
     [Theory]

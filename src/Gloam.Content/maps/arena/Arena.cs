@@ -83,11 +83,12 @@ internal static partial class Arena
     /// <summary>
     /// Loot lies only on a small square in the middle of each podium. So little room fills slowly, at the same pace
     /// whatever the player's side (a Gloamer player has more than twice the loot), and the humans arm one by one
-    /// through the round. Strewn over the pitch or in the humans' base, it arms them before the sides meet.
+    /// through the round. Strewn over the pitch or in the humans' base, it arms them before the sides meet; on squares
+    /// of three metres the first gun often came too late, and the humans were wiped out having made hardly a kill.
     /// </summary>
     private static void KeepLootOffThePitch(MapBuilder map)
     {
-        const float Spot = 3;
+        const float Spot = 4;
         const float Beyond = Length / 2 + 5;
         const float Aside = Width / 2 + 5;
         const float Inner = PodiumOffset - Spot / 2;
