@@ -14,6 +14,9 @@ internal sealed class FigureDetail(Func<Mesh, float, float, int> trianglesAt)
     /// <summary>The share of <see cref="Triangles"/> that a finer rule must fit in before it is taken again.</summary>
     private const float RoomToRefine = 0.8f;
 
+    /// <summary>How long, in pictures, the finer rule must have fitted before it is taken: about half a second.</summary>
+    private const int PicturesBeforeRefining = 30;
+
     /// <summary>
     /// Finest first. A figure moves, so even alone it keeps only what is at least four pixels across: finer detail
     /// cannot be followed on something in motion.
@@ -22,6 +25,7 @@ internal sealed class FigureDetail(Func<Mesh, float, float, int> trianglesAt)
 
     private readonly List<(Mesh Mesh, float Pixels)> _seen = [];
     private int _rule;
+    private int _roomyPictures;
 
     /// <summary>The detail, in pixels across, under which a figure's triangles are thinned out.</summary>
     public float Finest => Rules[_rule];
@@ -30,15 +34,18 @@ internal sealed class FigureDetail(Func<Mesh, float, float, int> trianglesAt)
     public void Add(Mesh mesh, float pixels) => _seen.Add((mesh, pixels));
 
     /// <summary>
-    /// Chooses the rule for the next picture by the figures of this one. It turns finer only once the finer rule fits
-    /// with room to spare, so that it holds still while the camera turns a little.
+    /// Chooses the rule for the next picture by the figures of this one. It turns coarser at once, but finer only by a
+    /// step at a time, each once the finer rule has fitted with room to spare for a while: so it holds still as the
+    /// camera sweeps across a crowd, and figures do not change their meshes back and forth.
     /// </summary>
     public void EndPicture()
     {
-        while (_rule > 0 && TrianglesAt(Rules[_rule - 1]) < Triangles * RoomToRefine)
-            _rule--;
+        var roomy = _rule > 0 && TrianglesAt(Rules[_rule - 1]) < Triangles * RoomToRefine;
+        _roomyPictures = roomy ? _roomyPictures + 1 : 0;
+        if (_roomyPictures == PicturesBeforeRefining)
+            (_rule, _roomyPictures) = (_rule - 1, 0);
         while (_rule < Rules.Length - 1 && TrianglesAt(Rules[_rule]) > Triangles)
-            _rule++;
+            (_rule, _roomyPictures) = (_rule + 1, 0);
         _seen.Clear();
     }
 
