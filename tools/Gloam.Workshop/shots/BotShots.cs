@@ -163,7 +163,7 @@ internal sealed class BotShots : IShotList
         studio.Snap("allies");
     }
 
-    /// <summary>A big crowd from above, most of it far off, where figures are drawn coarser.</summary>
+    /// <summary>A big crowd from above, most of it far off, where figures are drawn coarser, then a bigger one nearer.</summary>
     private static void Crowd(Studio studio)
     {
         var pilot = new Pilot();
@@ -181,6 +181,14 @@ internal sealed class BotShots : IShotList
         // By now the coarse meshes that the first picture asked for have been made.
         studio.Wait(0.5f);
         studio.Snap("above-later");
+
+        // Among twice as many, nearer, the near figures share the crowd's triangles with the far ones.
+        SandboxCrowd.TopUp(pilot, bots: 400);
+        studio.Wait(1);
+        studio.Look(middle + new Vector3(-6, 5, -20), middle + Vector3.UnitY);
+        studio.Snap("level");
+        studio.Wait(0.5f);
+        studio.Snap("level-later");
     }
 
     private static Configuration StartSandbox(Studio studio)

@@ -13,12 +13,6 @@ internal sealed class SurfaceList(SceneResources resources)
     /// <summary>A distant model loses the detail that is fewer pixels across than this.</summary>
     private const float FinestDetail = 2.25f;
 
-    /// <summary>
-    /// A figure moves, and in a crowd its triangles cost the most of any, so it loses detail a little sooner: what is
-    /// under four pixels across cannot be followed on something in motion.
-    /// </summary>
-    private const float FinestDetailOfFigures = 4;
-
     /// <summary>A model that takes less of the picture's height than this hides next to nothing.</summary>
     private const float SmallShare = 0.15f;
 
@@ -35,6 +29,8 @@ internal sealed class SurfaceList(SceneResources resources)
     private readonly List<SurfaceDraw> _draws = [];
     private readonly List<(float Distance, int Index)> _order = [];
     private readonly List<Vector4> _poseRows = [];
+    private readonly FigureDetail _figures = new((mesh, pixels, finest) =>
+        TrianglesOf(CoarseEnough(resources, mesh, pixels, finest)));
 
     public int Count => _draws.Count;
 
@@ -59,6 +55,8 @@ internal sealed class SurfaceList(SceneResources resources)
         }
 
         _order.Sort(static (a, b) => a.CompareTo(b));
+        if (!view.IsOverlay && !view.IsPicture)
+            _figures.EndPicture();
     }
 
     /// <summary>Lists the lighting's scenery, seen or not.</summary>
@@ -85,7 +83,7 @@ internal sealed class SurfaceList(SceneResources resources)
         | (material.Blend == Blend.Cutout ? ShaderFeatures.Cutout : 0)
         | (material.IsSolid ? 0 : ShaderFeatures.Blended);
 
-    private Mesh CoarseEnough(Mesh mesh, float pixels, float finest)
+    private static Mesh CoarseEnough(SceneResources resources, Mesh mesh, float pixels, float finest)
     {
         foreach (var cells in CellsOfCoarseMeshes)
         {
@@ -94,6 +92,14 @@ internal sealed class SurfaceList(SceneResources resources)
         }
 
         return mesh;
+    }
+
+    private static int TrianglesOf(Mesh mesh)
+    {
+        var indices = 0;
+        foreach (var slot in mesh.Slots)
+            indices += slot.Length;
+        return indices / 3;
     }
 
     private void AddScenery(SceneryView shown, in View view, Lighting lighting, bool whole)
@@ -148,8 +154,14 @@ internal sealed class SurfaceList(SceneResources resources)
             return;
         }
 
-        var finest = jointed && !view.IsOverlay ? FinestDetailOfFigures : FinestDetail;
-        mesh = view.IsPicture ? mesh : CoarseEnough(mesh, share * view.Height, finest);
+        var finest = FinestDetail;
+        if (jointed && !view.IsOverlay && !view.IsPicture)
+        {
+            _figures.Add(mesh, share * view.Height);
+            finest = _figures.Finest;
+        }
+
+        mesh = view.IsPicture ? mesh : CoarseEnough(resources, mesh, share * view.Height, finest);
         copy = resources.Get(mesh);
 
         // Pictures are small, and each shader that they can do without is one less to compile.
