@@ -6,6 +6,9 @@ public sealed partial class NavMesh
 {
     private readonly List<Carving> _obstacles = [];
     private readonly Stack<Carving> _spareCarvings = new();
+
+    /// <summary>Those over the tile being rebuilt, in the order they were carved.</summary>
+    private readonly List<Carving> _overTile = [];
     private readonly List<int> _staleTiles = [];
     private readonly List<NavPatch> _carved = [];
     private readonly CellMask _mask = new();
@@ -21,7 +24,7 @@ public sealed partial class NavMesh
         if (!obstacle.IsFinite)
             return;
         var carving = _spareCarvings.TryPop(out var spare) ? spare : new Carving();
-        carving.Start(obstacle, _bake.TilesNear(obstacle));
+        carving.Start(obstacle, _bake.TilesNear(obstacle), _columns.Footprint(obstacle, Type.Radius));
         _obstacles.Add(carving);
         MarkStale(carving.Tiles);
     }
@@ -46,10 +49,18 @@ public sealed partial class NavMesh
             return;
         foreach (var tile in _staleTiles)
         {
+            var cells = _bake.CellsOf(tile);
+            _overTile.Clear();
+            foreach (var carving in _obstacles)
+            {
+                if (carving.Tiles.Contains(cells.X / CellMask.Side, cells.Z / CellMask.Side))
+                    _overTile.Add(carving);
+            }
+
             _carved.Clear();
             var patches = _bake.Patches[tile];
             for (var patch = 0; patch < patches.Length; patch++)
-                CarvePatch(patches[patch], new PatchKey(tile, patch), _bake.CellsOf(tile));
+                CarvePatch(patches[patch], new PatchKey(tile, patch), cells);
             Rebuild(tile, CollectionsMarshal.AsSpan(_carved));
         }
 
@@ -74,11 +85,9 @@ public sealed partial class NavMesh
     private void CarvePatch(in NavPatch patch, PatchKey key, CellRect tile)
     {
         var isTouched = false;
-        foreach (var carving in _obstacles)
+        foreach (var carving in _overTile)
         {
-            if (!carving.Tiles.Contains(tile.X / CellMask.Side, tile.Z / CellMask.Side))
-                continue;
-            var footprint = _columns.Footprint(carving.Solid, Type.Radius).Within(patch.Cells);
+            var footprint = carving.Footprint.Within(patch.Cells);
             if (footprint.IsEmpty)
                 continue;
             if (!isTouched)
@@ -132,9 +141,12 @@ public sealed partial class NavMesh
 
         public CellRect Tiles { get; private set; }
 
-        public void Start(NavSolid solid, CellRect tiles)
+        /// <summary>The cells it may reach into, with the room that agents keep from it.</summary>
+        public CellRect Footprint { get; private set; }
+
+        public void Start(NavSolid solid, CellRect tiles, CellRect footprint)
         {
-            (Solid, Tiles) = (solid, tiles);
+            (Solid, Tiles, Footprint) = (solid, tiles, footprint);
             _cuts.Clear();
             _rows.Clear();
         }
