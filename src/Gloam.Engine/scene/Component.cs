@@ -14,6 +14,7 @@ public abstract partial class Component : ISceneThing
         set
         {
             field = value;
+            Owner?.ForgetCarrier();
             if (_created)
                 Refresh();
         }

@@ -55,6 +55,7 @@ public sealed partial class SceneObject(string name) : ISceneThing
     {
         component.Owner = this;
         _components.Add(component);
+        ForgetCarrier();
         ContentVersion++;
         component.Refresh();
         return component;
@@ -106,6 +107,7 @@ public sealed partial class SceneObject(string name) : ISceneThing
     internal void Detach(Component component)
     {
         _components.Remove(component);
+        ForgetCarrier();
         ContentVersion++;
     }
 

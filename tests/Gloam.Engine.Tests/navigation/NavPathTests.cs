@@ -108,6 +108,51 @@ public sealed class NavPathTests : IDisposable
     }
 
     [Fact]
+    public void Solids_carved_again_and_again_leave_the_mesh_that_carving_them_once_where_they_end_makes()
+    {
+        var cache = new NavBakeCache();
+        new Yard().WithWall(gap: 3).Place(cache: cache);
+        var chance = new Random(3);
+        var size = new Vector3(1.5f, 2, 0.6f);
+        Vector3 Anywhere() => new(chance.NextSingle() * 24 - 12, chance.NextSingle() * 0.5f, chance.NextSingle() * 24 - 12);
+        var solids = Enumerable.Range(0, 8).Select(_ => NavSolid.Box(Anywhere(), size)).ToArray();
+        var carving = solids.Select(_ => true).ToArray();
+        var mesh = Navigation.Surface!.MeshFor(0);
+        foreach (var solid in solids)
+            mesh.Carve(solid);
+
+        // Each round moves one, or takes it away, and rebuilds its tiles, where others lie still.
+        for (var round = 0; round < 40; round++)
+        {
+            var moved = chance.Next(solids.Length);
+            solids[moved].SetBox(Anywhere(), size, Rotations.Euler(0, chance.NextSingle() * 360, 0));
+            carving[moved] = round % 7 != 3;
+            if (carving[moved])
+                mesh.Carve(solids[moved]);
+            else
+                mesh.Restore(solids[moved]);
+            mesh.Refresh();
+        }
+
+        var carvedAgain = Describe(mesh);
+        using var nextMatch = new World();
+        new Yard().WithWall(gap: 3).Place(cache: cache);
+        var fresh = Navigation.Surface!.MeshFor(0);
+        foreach (var solid in solids.Where((_, i) => carving[i]))
+            fresh.Carve(solid);
+
+        Assert.Equal(Describe(fresh), carvedAgain);
+        Assert.Contains(false, carving);
+    }
+
+    private static List<string> Describe(NavMesh mesh)
+    {
+        mesh.Refresh();
+        return [.. mesh.Tiles.SelectMany((tile, t) => tile.Polygons.ToArray().Select(polygon =>
+            $"{t}: {polygon.Min} {polygon.Max} {polygon.HeightAt(polygon.Min)} {polygon.Areas} {polygon.Links.Length}"))];
+    }
+
+    [Fact]
     public void A_cached_bake_is_reused_without_the_holes_of_an_earlier_match()
     {
         var cache = new NavBakeCache();

@@ -48,6 +48,44 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_collider_rides_with_the_nearest_carrier_above_it_as_carriers_come_and_go()
+    {
+        var top = new SceneObject("Top");
+        var middle = top.AddChild("Middle");
+        var leaf = middle.AddChild("Leaf", new(0, 1, 0));
+        Scene.Add(top);
+        var box = leaf.Add(new BoxCollider { Size = new(0.5f, 0.5f, 0.5f) });
+        var topBody = top.Add(new Body { IsKinematic = true });
+        Body? middleBody = null;
+        CharacterController? person = null;
+
+        (Action Change, Func<Body?> Home, SceneObject? Carrier, SceneObject? Whole)[] steps =
+        [
+            (() => { }, () => topBody, top, top),
+            (() => topBody.Enabled = false, () => null, null, null),
+            (() => middleBody = middle.Add(new Body { IsKinematic = true }), () => middleBody, middle, middle),
+            (() => topBody.Enabled = true, () => middleBody, middle, top),
+            (() => person = top.Add(new CharacterController()), () => middleBody, middle, top),
+            (() => middleBody!.Destroy(), () => topBody, top, top),
+            (() => topBody.Destroy(), () => null, top, top),
+            (() => person!.Enabled = false, () => null, top, top),
+            (() => leaf.SetParent(null), () => null, null, null),
+            (() => leaf.SetParent(middle), () => null, top, top),
+        ];
+        foreach (var (change, home, carrier, whole) in steps)
+        {
+            change();
+            Step();
+            leaf.LocalPosition += Vector3.UnitX * 0.01f;
+            Step();
+
+            Assert.Same(home(), box.Home);
+            Assert.Same(carrier, box.Carrier);
+            Assert.Same(whole, box.Whole);
+        }
+    }
+
+    [Fact]
     public void A_compound_stands_as_one_until_its_pieces_get_bodies_of_their_own()
     {
         var table = Place(new Body { Mass = 30 }, new(0, 0.5f, 0));

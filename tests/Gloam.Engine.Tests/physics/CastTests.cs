@@ -35,6 +35,39 @@ public sealed class CastTests : PhysicsTest
         Assert.True(unlike.Count == 0, $"{unlike.Count}: {string.Join('\n', unlike.Take(5))}");
     }
 
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(0.3f, 10)]
+    [InlineData(0, 20_000)]
+    [InlineData(2, 20_000)]
+    [InlineData(0.3f, float.PositiveInfinity)]
+    public void A_cast_meets_exactly_the_extents_that_its_way_enters(float radius, float reach)
+    {
+        Vector3[] directions = [Vector3.UnitX, -Vector3.UnitY, new(0, 0, -1e-30f), new(1e-6f, 1, 0), new(3, -4, 0)];
+        var unlike = new List<string>();
+        for (var cast = 0; cast < 2000; cast++)
+        {
+            var origin = cast % 3 == 0 ? Within(5) : Within(5_000);
+            var direction = cast % 2 == 0 ? directions[cast % directions.Length] : Within(1);
+            var region = new CastRegion(origin, radius, direction, reach);
+            var reciprocal = Bounds.Reciprocal(direction);
+
+            // Boxes about points on the way and about its end, some just out of reach, some just within it.
+            var along = float.IsFinite(reach) ? reach : 1e4f;
+            for (var box = 0; box < 20; box++)
+            {
+                var onWay = origin + direction * (along * Between(box % 4 == 0 ? 0.99f : -0.01f, 1.01f));
+                var half = new Vector3(Between(0, 2), Between(0, 2), Between(0, 2));
+                var extent = Bounds.Around(onWay + Within(radius + 2.5f), half);
+                var enters = extent.Grown(radius).Entry(origin, reciprocal) <= reach;
+                if (region.Meets(extent) != enters)
+                    unlike.Add($"{origin} {direction} {extent} {enters}");
+            }
+        }
+
+        Assert.True(unlike.Count == 0, $"{unlike.Count}: {string.Join('\n', unlike.Take(5))}");
+    }
+
     [Fact]
     public void Rays_meet_a_stretched_hull_at_its_slope_and_a_flat_one_only_within_its_rim()
     {

@@ -13,7 +13,11 @@ internal sealed class CellMask
 
     public void Add(int x, int z) => _rows[z & (Side - 1)] |= 1UL << x;
 
-    public void Remove(int x, int z) => _rows[z & (Side - 1)] &= ~(1UL << x);
+    /// <summary>Takes the cells of a row whose bits are set, as <see cref="Bit"/> gives them.</summary>
+    public void RemoveFromRow(int z, ulong cells) => _rows[z & (Side - 1)] &= ~cells;
+
+    /// <summary>The bit of a cell in its row.</summary>
+    public static ulong Bit(int x) => 1UL << x;
 
     public void Add(CellRect cells) => _rows.AsSpan(cells.Z & (Side - 1), cells.Depth).Fill(Run(cells.X, cells.Width));
 

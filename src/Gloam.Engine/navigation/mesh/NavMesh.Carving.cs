@@ -4,7 +4,11 @@ namespace Gloam.Engine;
 
 public sealed partial class NavMesh
 {
-    private readonly List<(NavSolid Solid, CellRect Tiles)> _obstacles = [];
+    private readonly List<Carving> _obstacles = [];
+    private readonly Stack<Carving> _spareCarvings = new();
+
+    /// <summary>Those over the tile being rebuilt, in the order they were carved.</summary>
+    private readonly List<Carving> _overTile = [];
     private readonly List<int> _staleTiles = [];
     private readonly List<NavPatch> _carved = [];
     private readonly CellMask _mask = new();
@@ -19,9 +23,10 @@ public sealed partial class NavMesh
         Restore(obstacle);
         if (!obstacle.IsFinite)
             return;
-        var tiles = _bake.TilesNear(obstacle);
-        _obstacles.Add((obstacle, tiles));
-        MarkStale(tiles);
+        var carving = _spareCarvings.TryPop(out var spare) ? spare : new Carving();
+        carving.Start(obstacle, _bake.TilesNear(obstacle), _columns.Footprint(obstacle, Type.Radius));
+        _obstacles.Add(carving);
+        MarkStale(carving.Tiles);
     }
 
     /// <summary>Gives back the ground that a solid took.</summary>
@@ -32,6 +37,7 @@ public sealed partial class NavMesh
             if (_obstacles[i].Solid != obstacle)
                 continue;
             MarkStale(_obstacles[i].Tiles);
+            _spareCarvings.Push(_obstacles[i]);
             _obstacles.RemoveAt(i);
         }
     }
@@ -43,9 +49,18 @@ public sealed partial class NavMesh
             return;
         foreach (var tile in _staleTiles)
         {
+            var cells = _bake.CellsOf(tile);
+            _overTile.Clear();
+            foreach (var carving in _obstacles)
+            {
+                if (carving.Tiles.Contains(cells.X / CellMask.Side, cells.Z / CellMask.Side))
+                    _overTile.Add(carving);
+            }
+
             _carved.Clear();
-            foreach (var patch in _bake.Patches[tile])
-                CarvePatch(patch, _bake.CellsOf(tile));
+            var patches = _bake.Patches[tile];
+            for (var patch = 0; patch < patches.Length; patch++)
+                CarvePatch(patches[patch], new PatchKey(tile, patch), cells);
             Rebuild(tile, CollectionsMarshal.AsSpan(_carved));
         }
 
@@ -67,20 +82,19 @@ public sealed partial class NavMesh
         }
     }
 
-    private void CarvePatch(in NavPatch patch, CellRect tile)
+    private void CarvePatch(in NavPatch patch, PatchKey key, CellRect tile)
     {
         var isTouched = false;
-        foreach (var (solid, tiles) in _obstacles)
+        foreach (var carving in _overTile)
         {
-            if (!tiles.Contains(tile.X / CellMask.Side, tile.Z / CellMask.Side))
-                continue;
-            var footprint = _columns.Footprint(solid, Type.Radius).Within(patch.Cells);
+            var footprint = carving.Footprint.Within(patch.Cells);
             if (footprint.IsEmpty)
                 continue;
             if (!isTouched)
                 _mask.Add(patch.Cells);
             isTouched = true;
-            RemoveBlockedCells(solid, footprint, patch.Floor);
+            if (!carving.TryCut(key, _mask))
+                RemoveBlockedCells(carving, key, footprint, patch.Floor);
         }
 
         if (isTouched)
@@ -89,20 +103,76 @@ public sealed partial class NavMesh
             _carved.Add(patch);
     }
 
-    private void RemoveBlockedCells(NavSolid solid, CellRect footprint, FloorPlane floor)
+    private void RemoveBlockedCells(Carving carving, PatchKey key, CellRect footprint, FloorPlane floor)
     {
         var size = Type.CellSize;
-        _columns.Select(solid, Type.Radius);
+        _columns.Select(carving.Solid, Type.Radius);
+        carving.BeginCut(key, footprint.Z);
         for (var z = footprint.Z; z < footprint.EndZ; z++)
         {
+            var blocked = 0UL;
             for (var x = footprint.X; x < footprint.EndX; x++)
             {
                 if (!_columns.Measure(x, z, out var span))
                     continue;
                 var height = floor.At((x + 0.5f) * size, (z + 0.5f) * size);
                 if (span.Top > height + Type.StepHeight && span.Bottom < height + Type.Height)
-                    _mask.Remove(x, z);
+                    blocked |= CellMask.Bit(x);
             }
+
+            carving.AddRow(blocked);
+            _mask.RemoveFromRow(z, blocked);
+        }
+    }
+
+    /// <summary>A patch of the bake: the tile and its place among the tile's patches.</summary>
+    private readonly record struct PatchKey(int Tile, int Patch);
+
+    /// <summary>
+    /// A solid that carves, with the cells it took from each patch: a tile rebuilt because another solid moved takes
+    /// them again without measuring this one anew. It lasts until the solid is carved again or restored.
+    /// </summary>
+    private sealed class Carving
+    {
+        private readonly List<(PatchKey Key, int Z, int FirstRow, int Rows)> _cuts = [];
+        private readonly List<ulong> _rows = [];
+
+        public NavSolid Solid { get; private set; } = null!;
+
+        public CellRect Tiles { get; private set; }
+
+        /// <summary>The cells it may reach into, with the room that agents keep from it.</summary>
+        public CellRect Footprint { get; private set; }
+
+        public void Start(NavSolid solid, CellRect tiles, CellRect footprint)
+        {
+            (Solid, Tiles, Footprint) = (solid, tiles, footprint);
+            _cuts.Clear();
+            _rows.Clear();
+        }
+
+        /// <summary>Takes the cells it took from the patch before, if it has been measured against it.</summary>
+        public bool TryCut(PatchKey key, CellMask mask)
+        {
+            foreach (var (cutKey, z, firstRow, rows) in _cuts)
+            {
+                if (cutKey != key)
+                    continue;
+                for (var row = 0; row < rows; row++)
+                    mask.RemoveFromRow(z + row, _rows[firstRow + row]);
+                return true;
+            }
+
+            return false;
+        }
+
+        public void BeginCut(PatchKey key, int z) => _cuts.Add((key, z, _rows.Count, 0));
+
+        public void AddRow(ulong blocked)
+        {
+            _rows.Add(blocked);
+            var last = _cuts[^1];
+            _cuts[^1] = last with { Rows = last.Rows + 1 };
         }
     }
 }

@@ -184,15 +184,12 @@ public abstract class Collider : Component
         (Carrier, Whole) = (null, null);
         for (var holder = Owner; holder is not null; holder = holder.Parent)
         {
-            foreach (var component in holder.ComponentSpan)
-            {
-                if (!component.CarriesColliders)
-                    continue;
+            if (!holder.CarriesColliders(out var body))
+                continue;
 
-                home ??= component as Body;
-                Carrier ??= holder;
-                Whole = holder;
-            }
+            home ??= body;
+            Carrier ??= holder;
+            Whole = holder;
         }
 
         MoveTo(home);
