@@ -37,6 +37,17 @@ public sealed class SceneryBatch
 
     internal void AddIndex(int index) => _indices.Add(index);
 
+    /// <summary>Takes in all of another batch of the same look, which is left as it was.</summary>
+    internal void Absorb(SceneryBatch other)
+    {
+        var first = _vertices.Count;
+        _vertices.AddRange(other._vertices);
+        _charts.AddRange(other._charts);
+        foreach (var index in other._indices)
+            _indices.Add(first + index);
+        Bounds = Bounds.Including(other.Bounds);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Bake(LightField field)
     {
