@@ -92,7 +92,7 @@ public sealed class SceneryTests
         // Pebbles lie 10 m apart over the whole area, a few to a chunk; gravel lies thick on four chunks.
         var gravel = Material.Plain with { DoubleSided = true };
         var pebbles = Places(from: -75, to: 75, step: 10).ToList();
-        var grains = Places(from: 1, to: 31, step: 1).ToList();
+        var grains = Places(from: 1, to: 31, step: 2).ToList();
         var pieces = pebbles.Select(at => new SceneryPiece(Pebble, [Material.Plain], Matrix4x4.CreateTranslation(at)))
             .Concat(grains.Select(at => new SceneryPiece(Pebble, [gravel], Matrix4x4.CreateTranslation(at))));
         Occluder[] posts = [Box(new(-80, 1, -80), Vector3.One), Box(new(80, 1, 80), Vector3.One)];

@@ -14,12 +14,12 @@ internal sealed class SceneryBaker
     /// A batch with fewer indices than this costs a software renderer more to start than to draw, so such batches of
     /// neighbouring chunks are drawn together.
     /// </summary>
-    private const int SmallBatch = 600;
+    private const int SmallBatch = 200;
 
     /// <summary>Small batches are merged within squares of so many chunks a side, and up to so many indices.</summary>
     private const int ChunksPerBlock = 4;
 
-    private const int MostMergedIndices = 4000;
+    private const int MostMergedIndices = 2000;
 
     private readonly ChunkGrid _grid;
     private readonly Dictionary<((int, int) Chunk, Material Material, bool CastsShadow), SceneryBatch> _batches = [];
