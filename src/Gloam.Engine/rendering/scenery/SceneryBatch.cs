@@ -21,6 +21,9 @@ public sealed class SceneryBatch
     public Material Material { get; }
     public bool CastsShadow { get; }
     public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>Whether it holds the small batches of several chunks, and so is mostly empty space.</summary>
+    public bool IsScattered { get; private set; }
     public ReadOnlySpan<SceneryVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
 
@@ -46,6 +49,7 @@ public sealed class SceneryBatch
         foreach (var index in other._indices)
             _indices.Add(first + index);
         Bounds = Bounds.Including(other.Bounds);
+        IsScattered = true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
