@@ -5,6 +5,12 @@ public sealed class SceneryTests
 {
     private const float FloorReach = 40;
 
+    /// <summary>Posts at ±80 m mark out a lit square of 167 m, which is cut into eight chunks a side.</summary>
+    private const float ChunkWidth = 167f / 8;
+
+    private static readonly Mesh Pebble = new(
+        [Point(-0.1f, -0.1f), Point(-0.1f, 0.1f), Point(0.1f, 0.1f), Point(0.1f, -0.1f)], [[0, 1, 2, 0, 2, 3]]);
+
     private static readonly Mesh Floor = new(
         [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [[0, 1, 2, 0, 2, 3]]);
 
@@ -81,6 +87,29 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public async Task Sparse_small_things_share_draws_across_chunks_and_dense_ones_keep_their_own()
+    {
+        // Pebbles lie 10 m apart over the whole area, a few to a chunk; gravel lies thick on four chunks.
+        var gravel = Material.Plain with { DoubleSided = true };
+        var pebbles = Places(from: -75, to: 75, step: 10).ToList();
+        var grains = Places(from: 1, to: 31, step: 2).ToList();
+        var pieces = pebbles.Select(at => new SceneryPiece(Pebble, [Material.Plain], Matrix4x4.CreateTranslation(at)))
+            .Concat(grains.Select(at => new SceneryPiece(Pebble, [gravel], Matrix4x4.CreateTranslation(at))));
+        Occluder[] posts = [Box(new(-80, 1, -80), Vector3.One), Box(new(80, 1, 80), Vector3.One)];
+
+        var baked = await new Scenery(pieces, posts, []).Bake();
+
+        var sparse = baked.Batches.Where(batch => batch.Material == Material.Plain).ToList();
+        var dense = baked.Batches.Where(batch => batch.Material == gravel).ToList();
+        Assert.InRange(sparse.Count, 1, 4);
+        Assert.All(sparse, batch => Assert.InRange(batch.Bounds.Size.X, 0, 4 * ChunkWidth));
+        Assert.Equal(4, dense.Count);
+        Assert.All(dense, batch => Assert.InRange(batch.Bounds.Size.X, 0, ChunkWidth));
+        Assert.Equal(Twice(pebbles, grid: 5), Centres(sparse, grid: 5));
+        Assert.Equal(Twice(grains, grid: 1), Centres(dense, grid: 1));
+    }
+
+    [Fact]
     public void A_world_that_nobody_draws_never_asks_for_the_meshes()
     {
         using var world = new World();
@@ -97,7 +126,30 @@ public sealed class SceneryTests
         Assert.False(asked);
     }
 
-    private static Vertex Corner(float x, float z) => new(new Vector3(x, 0, z) * FloorReach, Vector3.UnitY, default);
+    private static Vertex Corner(float x, float z) => Point(x * FloorReach, z * FloorReach);
+
+    private static Vertex Point(float x, float z) => new(new Vector3(x, 0, z), Vector3.UnitY, default);
+
+    private static IEnumerable<Vector3> Places(float from, float to, float step)
+    {
+        for (var x = from; x <= to; x += step)
+        {
+            for (var z = from; z <= to; z += step)
+                yield return new(x, 0.5f, z);
+        }
+    }
+
+    /// <summary>Each place twice, once for each triangle of a pebble, on a grid.</summary>
+    private static List<(int, int)> Twice(IEnumerable<Vector3> places, float grid) =>
+        [.. places.SelectMany(at => new[] { Snap(at, grid), Snap(at, grid) }).Order()];
+
+    /// <summary>Where each triangle of the batches lies, to the nearest place of a grid.</summary>
+    private static List<(int, int)> Centres(IEnumerable<SceneryBatch> batches, float grid) =>
+        [.. batches.SelectMany(batch => batch.Indices.ToArray().Chunk(3).Select(corners =>
+            Snap(corners.Aggregate(Vector3.Zero, (sum, index) => sum + batch.Vertices[index].Position) / 3, grid)))
+            .Order()];
+
+    private static (int, int) Snap(Vector3 at, float grid) => ((int)MathF.Round(at.X / grid), (int)MathF.Round(at.Z / grid));
 
     private static Occluder Box(Vector3 centre, Vector3 size) => new(centre, size, Quaternion.Identity);
 

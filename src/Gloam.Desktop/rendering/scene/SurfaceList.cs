@@ -16,7 +16,8 @@ internal sealed class SurfaceList(SceneResources resources)
     /// <summary>A model that takes less of the picture's height than this hides next to nothing.</summary>
     private const float SmallShare = 0.15f;
 
-    // Added to a distance, these put a draw after all that have none.
+    // Added to a distance, these put a draw after all that have none, or less.
+    private const float ScatteredPenalty = 500;
     private const float FloorPenalty = 1000;
     private const float SmallPenalty = 10_000;
 
@@ -120,9 +121,11 @@ internal sealed class SurfaceList(SceneResources resources)
 
             var pointLit = lighting.PointLightReaches(bounds) ? ShaderFeatures.PointLit : 0;
 
-            // Floors hide nothing and are the costliest to paint, so they go when most of them is covered.
+            // Floors hide nothing and are the costliest to paint, so they go when most of them is covered. Scattered
+            // small things hide little, and their bounds' nearest point says little of where most of them lie.
             var isFloor = bounds.Max.Y < view.Eye.Y - 1;
-            Add(bounds.DistanceTo(view.Eye) + (isFloor ? FloorPenalty : 0), new SurfaceDraw
+            var penalty = isFloor ? FloorPenalty : batch.IsScattered ? ScatteredPenalty : 0;
+            Add(bounds.DistanceTo(view.Eye) + penalty, new SurfaceDraw
             {
                 Source = shown,
                 Geometry = scenery.Batches[i],

@@ -10,6 +10,17 @@ internal sealed class SceneryBaker
     private const float SamePlaneCosine = 0.9995f;
     private const float LeastGloss = 0.25f;
 
+    /// <summary>
+    /// A batch with fewer indices than this costs a software renderer more to start than to draw, so such batches of
+    /// neighbouring chunks are drawn together.
+    /// </summary>
+    private const int SmallBatch = 200;
+
+    /// <summary>Small batches are merged within squares of so many chunks a side, and up to so many indices.</summary>
+    private const int ChunksPerBlock = 4;
+
+    private const int MostMergedIndices = 2000;
+
     private readonly ChunkGrid _grid;
     private readonly Dictionary<((int, int) Chunk, Material Material, bool CastsShadow), SceneryBatch> _batches = [];
     private readonly List<LightChart> _charts = [];
@@ -32,10 +43,38 @@ internal sealed class SceneryBaker
         }
 
         var map = new LightMap(baker._charts);
-        SceneryBatch[] batches = [.. baker._batches.Values];
+        var batches = baker.MergeSmallBatches();
         Parallel.ForEach(Partitioner.Create(baker._charts, loadBalance: true), chart => chart.Bake(field, map));
         Parallel.ForEach(Partitioner.Create(batches, loadBalance: true), batch => batch.Bake(field));
         return new BakedScenery(batches, map, field, litArea);
+    }
+
+    /// <summary>The batches, with those too small to be worth a draw of their own merged with their neighbours.</summary>
+    private SceneryBatch[] MergeSmallBatches()
+    {
+        var merged = new List<SceneryBatch>();
+        var open = new Dictionary<((int, int) Block, Material Material, bool CastsShadow), SceneryBatch>();
+        foreach (var ((chunk, material, castsShadow), batch) in _batches)
+        {
+            // Each side of the ring already shares its batches, and joined sides would be bounded by most of the map.
+            if (batch.Indices.Length >= SmallBatch || _grid.IsOutside(chunk))
+            {
+                merged.Add(batch);
+                continue;
+            }
+
+            var key = ((chunk.Item1 / ChunksPerBlock, chunk.Item2 / ChunksPerBlock), material, castsShadow);
+            if (open.TryGetValue(key, out var into) && into.Indices.Length + batch.Indices.Length <= MostMergedIndices)
+            {
+                into.Absorb(batch);
+                continue;
+            }
+
+            open[key] = batch;
+            merged.Add(batch);
+        }
+
+        return [.. merged];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

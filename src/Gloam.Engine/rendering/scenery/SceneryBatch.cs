@@ -21,6 +21,9 @@ public sealed class SceneryBatch
     public Material Material { get; }
     public bool CastsShadow { get; }
     public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>Whether it holds the small batches of several chunks, and so is mostly empty space.</summary>
+    public bool IsScattered { get; private set; }
     public ReadOnlySpan<SceneryVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
 
@@ -36,6 +39,18 @@ public sealed class SceneryBatch
     }
 
     internal void AddIndex(int index) => _indices.Add(index);
+
+    /// <summary>Takes in all of another batch of the same look, which is left as it was.</summary>
+    internal void Absorb(SceneryBatch other)
+    {
+        var first = _vertices.Count;
+        _vertices.AddRange(other._vertices);
+        _charts.AddRange(other._charts);
+        foreach (var index in other._indices)
+            _indices.Add(first + index);
+        Bounds = Bounds.Including(other.Bounds);
+        IsScattered = true;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Bake(LightField field)
