@@ -58,9 +58,10 @@ internal static class BalanceCommand
         Console.WriteLine($"{matches.Count} matches in {watch.Elapsed.TotalMinutes:0.0} min");
         Console.WriteLine(
             $"{"map",-13} {"side",-8} {"rounds",-7} {"humans",7} {"gloamers",9} {"lowest",7} {"lowest",9} {"mean",6} "
-            + $"{"upstairs",9} {"climbs",7} {"armed",6} {"troubles",9}");
+            + $"{"rounds",8} {"upstairs",9} {"climbs",7} {"armed",6} {"troubles",9}");
         Console.WriteLine(
-            $"{"",-13} {"",-8} {"",-7} {"won",7} {"won",9} {"human",7} {"Gloamer",9} {"human",6} {"",9} {"a round",7} {"",6} {"",9}");
+            $"{"",-13} {"",-8} {"",-7} {"won",7} {"won",9} {"human",7} {"Gloamer",9} {"human",6} {"lopsided",8} "
+            + $"{"",9} {"a round",7} {"",6} {"",9}");
         foreach (var group in matches.GroupBy(match => (match.Map, match.Side)))
         {
             var first = group.SelectMany(match => match.Rounds.Take(1)).ToList();
@@ -89,13 +90,15 @@ internal static class BalanceCommand
         var lowestHuman = rounds.Min(round => round.ShareOf(PlayerType.Human));
         var lowestGloamer = rounds.Min(round => round.ShareOf(PlayerType.Gloamer));
         var meanHuman = rounds.Average(round => round.ShareOf(PlayerType.Human));
+        var lopsided = rounds.Count(round =>
+            Math.Min(round.ShareOf(PlayerType.Human), round.ShareOf(PlayerType.Gloamer)) < SmallestShare);
         var humanPart = (float)humansWon / rounds.Count;
-        var fair = humanPart is >= FewestWins and <= MostWins && Math.Min(lowestHuman, lowestGloamer) >= SmallestShare;
+        var fair = humanPart is >= FewestWins and <= MostWins && lopsided == 0;
         return string.Create(
             CultureInfo.InvariantCulture,
             $"{map,-13} {side,-8} {which,-7} {humansWon,3}/{rounds.Count,-3} {rounds.Count - humansWon,5}/{rounds.Count,-3} "
-            + $"{lowestHuman,7:0.00} {lowestGloamer,9:0.00} {meanHuman,6:0.00} {figures.Upstairs,9:0.00} {figures.Climbs,7:0.0} "
-            + $"{figures.Armed,6:0.00} {figures.Troubles,9}  {(fair ? "fair" : "UNFAIR")}");
+            + $"{lowestHuman,7:0.00} {lowestGloamer,9:0.00} {meanHuman,6:0.00} {lopsided,8} {figures.Upstairs,9:0.00} "
+            + $"{figures.Climbs,7:0.0} {figures.Armed,6:0.00} {figures.Troubles,9}  {(fair ? "fair" : "UNFAIR")}");
     }
 
     /// <summary>One soak of its own process, so that the matches share no state.</summary>
