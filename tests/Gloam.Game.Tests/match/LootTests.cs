@@ -1,3 +1,4 @@
+using Gloam.Content;
 using static Gloam.Configuration;
 using static Gloam.Loot.Type;
 
@@ -190,6 +191,27 @@ public sealed class LootTests
             game.WatchVideo();
 
         Assert.False(underfoot.Exists());
+    }
+
+    // The Arena's loot is kept off the pitch by boxes round the podiums' squares; where two boxes only meet, loot
+    // falls through the seam onto the pitch, and the humans arm before the sides meet.
+    [Fact]
+    public void The_arenas_loot_lies_on_the_square_of_each_podium_and_nowhere_else()
+    {
+        using var game = TestGame.InQuietRound(MapType.Deathmatch);
+        game.Wait(10);
+        int? PodiumOf(Loot loot)
+        {
+            var at = loot.Owner.Position;
+            var isOnASquare = MathF.Abs(MathF.Abs(at.X) - Arena.PodiumOffset) <= Arena.LootSpot / 2
+                && MathF.Abs(at.Z) <= Arena.LootSpot / 2;
+            return isOnASquare ? MathF.Sign(at.X) : null;
+        }
+
+        var podiums = Scene.FindAll<Loot>().Select(PodiumOf).ToList();
+
+        Assert.DoesNotContain(null, podiums);
+        Assert.Equal([-1, 1], podiums.Distinct().Order());
     }
 
     private static int Count(params Loot.Type[] types) =>

@@ -5,7 +5,7 @@ internal static partial class Arena
 {
     private const float PodiumHeight = 1.6f;
     private const float PodiumBreadth = 7;
-    private const float PodiumOffset = (Width - PodiumBreadth) / 2;
+    internal const float PodiumOffset = (Width - PodiumBreadth) / 2;
 
     private static void Cover(MapBuilder map, Team team)
     {

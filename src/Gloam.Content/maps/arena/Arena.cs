@@ -80,6 +80,9 @@ internal static partial class Arena
         map.Mesh.Paint(Amber).Slab(new(0, 0.03f, 0), Outlines.Star(5, 3.6f, 1.5f), 0.04f);
     }
 
+    /// <summary>How wide the square of loot is in the middle of each podium, the only place loot lies.</summary>
+    internal const float LootSpot = 4;
+
     /// <summary>
     /// Loot lies only on a small square in the middle of each podium. So little room fills slowly, at the same pace
     /// whatever the player's side (a Gloamer player has more than twice the loot), and the humans arm one by one
@@ -88,16 +91,15 @@ internal static partial class Arena
     /// </summary>
     private static void KeepLootOffThePitch(MapBuilder map)
     {
-        const float Spot = 4;
         const float Beyond = Length / 2 + 5;
         const float Aside = Width / 2 + 5;
-        const float Inner = PodiumOffset - Spot / 2;
-        const float Outer = Aside - (PodiumOffset + Spot / 2);
+        const float Inner = PodiumOffset - LootSpot / 2;
+        const float Outer = Aside - (PodiumOffset + LootSpot / 2);
         map.NoLoot(Vector3.Zero, new(2 * Inner, 2 * Beyond));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             map.NoLoot(new(side * (Aside - Outer / 2), 0, 0), new(Outer, 2 * Beyond));
-            map.NoLoot(new(0, 0, side * (Beyond + Spot / 2) / 2), new(2 * Aside, Beyond - Spot / 2));
+            map.NoLoot(new(0, 0, side * (Beyond + LootSpot / 2) / 2), new(2 * Aside, Beyond - LootSpot / 2));
         }
     }
 
