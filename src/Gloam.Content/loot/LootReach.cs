@@ -11,7 +11,10 @@ internal sealed class LootReach : Component
     private const int MostArmed = 2;
 
     // How many more Gloamers than humans must be alive before a second human may arm.
-    private const int LeadForASecondGun = 2;
+    private const int LeadForASecondGun = 4;
+
+    // The Gloamers rout the humans while they have made this many times the humans' kills and one more.
+    private const int RoutFactor = 4;
     private const float LeastReach = 0.05f;
     private const float RefreshSeconds = 0.5f;
 
@@ -71,15 +74,21 @@ internal sealed class LootReach : Component
 
     // Death-match bots that live through a round keep their guns, so the rounds after the first would start better
     // armed than it, were a second gun as easy to come by as the first: two armed humans from the start win most
-    // rounds, one alone few. So a second human arms only while the Gloamers lead on the living, as a round that the
-    // humans are winning needs no more guns; and once two are armed, no gun reaches a bot at all.
+    // rounds, one alone half. So a second human arms only while the Gloamers lead well on the living, as a round that
+    // the humans are winning needs no more guns; and once two are armed, no gun reaches a bot at all. But where the
+    // lone gunner makes hardly a kill while the Gloamers sweep the rest, a second gun reaches as far as the first.
+    // Nobody comes back within a death-match round, so the fallen of each side are its foes' kills.
     private static float ArmedReach(Level level, float reach)
     {
         var armed = level.Humans.Count(human => human is { IsDead: false, IsArmed: true });
         var (humans, gloamers) = level.CountLiving();
+        var playerIsHuman = Player.Instance is { PlayerType: Configuration.PlayerType.Human };
+        var humansDown = level.Humans.Count + (playerIsHuman ? 1 : 0) - humans;
+        var gloamersDown = level.Gloamers.Count + (playerIsHuman ? 0 : 1) - gloamers;
         return armed switch
         {
             0 => reach,
+            < MostArmed when humansDown >= RoutFactor * (gloamersDown + 1) => reach,
             < MostArmed when gloamers >= humans + LeadForASecondGun => MathF.Min(reach, SecondGunReach),
             _ => 0,
         };

@@ -135,43 +135,50 @@ public sealed class LootTests
         Assert.False(TakesAGun(humans[^1]));
     }
 
-    // A round that the humans are winning is fought with the one gun they have; once two more Gloamers than humans
-    // are alive, a second human may arm, and the loss of one human either side of that line decides it.
+    // A round that the humans are winning is fought with the one gun they have. A second reaches far while the
+    // Gloamers are routing the humans, with four times their kills and one; only a bot that walks over it once four
+    // more Gloamers than humans are alive; and no bot otherwise.
     [Theory]
-    [InlineData(PlayerType.Human)]
-    [InlineData(PlayerType.Gloamer)]
-    public void A_second_death_match_gun_reaches_bots_only_while_the_Gloamers_lead_by_two(PlayerType side)
+    [InlineData(PlayerType.Human, 0, 0, SecondGun.None)]
+    [InlineData(PlayerType.Human, 4, 0, SecondGun.Far)]
+    [InlineData(PlayerType.Human, 7, 1, SecondGun.None)]
+    [InlineData(PlayerType.Human, 8, 1, SecondGun.Far)]
+    [InlineData(PlayerType.Human, 17, 4, SecondGun.None)]
+    [InlineData(PlayerType.Human, 18, 4, SecondGun.Underfoot)]
+    [InlineData(PlayerType.Gloamer, 3, 0, SecondGun.None)]
+    [InlineData(PlayerType.Gloamer, 4, 0, SecondGun.Far)]
+    [InlineData(PlayerType.Gloamer, 18, 4, SecondGun.Underfoot)]
+    public void A_second_death_match_gun_reaches_far_in_a_rout_and_underfoot_once_the_Gloamers_lead_by_four(
+        PlayerType side, int humansDown, int gloamersDown, SecondGun expected)
     {
         using var game = TestGame.InQuietRound(MapType.Deathmatch, side);
         var humans = game.Level.Humans;
-        bool TakesAGun(Human bot)
+        var bot = humans[1];
+        bool TakesAGun(Vector3 offset)
         {
             bot.Owner.Active = true;
-            var gun = LootManager.Instance.SpawnLoot(Weapon_3, bot.Owner.Position);
+            var gun = LootManager.Instance.SpawnLoot(Weapon_3, bot.Owner.Position + offset);
             game.Step(3);
             bot.Owner.Active = false;
             return !gun.Exists() && bot.IsArmed;
         }
 
-        void KillHumansUntilLiving(int left)
-        {
-            foreach (var human in humans.Skip(2).Where(human => !human.IsDead))
-            {
-                if (game.Level.CountLiving().Humans == left)
-                    break;
-                human.Health = 0;
-            }
-        }
-
         humans[0].PickUpLoot(Weapon_4);
-        var gloamers = game.Level.CountLiving().Gloamers;
-        KillHumansUntilLiving(gloamers - 1);
-        var byOne = TakesAGun(humans[1]);
-        KillHumansUntilLiving(gloamers - 2);
-        var byTwo = TakesAGun(humans[1]);
+        humans.Skip(2).Take(humansDown).ToList().ForEach(human => human.Health = 0);
+        game.Level.Gloamers.Take(gloamersDown).ToList().ForEach(gloamer => gloamer.Health = 0);
 
-        Assert.Equal((false, true), (byOne, byTwo));
-        Assert.False(TakesAGun(humans[^1]));
+        var reached = TakesAGun(new(1, 0, 0)) ? SecondGun.Far
+            : TakesAGun(Vector3.Zero) ? SecondGun.Underfoot
+            : SecondGun.None;
+
+        Assert.Equal(expected, reached);
+    }
+
+    public enum SecondGun
+    {
+        None,
+        Underfoot,
+        Far,
     }
 
     // Loot that reaches no bot any more is still there for a Human player who comes to it, and a Gloamer player's

@@ -22,7 +22,7 @@ internal static partial class Arena
         map.Seal(Vector3.Zero, new(Width, Length), height: 10);
         map.SpawnArea(Vector3.Zero, radius: 40);
         // Long, so that some human passing a podium arms soon after the last armed one died; see LootReach.
-        map.LootReach(forHumanPlayer: 3f, forGloamerPlayer: 3f);
+        map.LootReach(forHumanPlayer: 3.5f, forGloamerPlayer: 3.5f);
         map.PlayerSpawn(new(0, 0, -30));
         map.GloamerSpawn(new(0, 0, 30), yaw: 180);
         map.HumansZone(new(0, 0, -26), new(28, 5));
