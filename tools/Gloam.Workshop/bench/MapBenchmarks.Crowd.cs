@@ -18,7 +18,10 @@ internal sealed partial class MapBenchmarks
     private static readonly int[] CrowdSizes = [30, 100, 200, 400, 800];
 
     private static readonly string[] CrowdKinds =
-        ["step_ms_p50", "step_ms_p99", "frame_ms_p50", "frame_ms_p99", "alloc_bytes"];
+    [
+        "step_ms_p50", "step_ms_p99", "frame_ms_p50", "frame_ms_p99", "alloc_bytes",
+        "handover_ms_p50", "handover_ms_p99", "paint_wait_ms_p50", "paint_wait_ms_p99",
+    ];
 
     /// <summary>Every size in one run and one sandbox, which the crowd grows in.</summary>
     public Benchmark Crowd => new(
@@ -44,12 +47,15 @@ internal sealed partial class MapBenchmarks
             var figures = new List<Figure>();
             foreach (var size in CrowdSizes)
             {
-                var (steps, pictures, bytes) = PlayCrowd(game, size);
+                var played = PlayCrowd(game, size);
                 ThrowIfFailed(game, MapType.Sandbox);
                 double[] values =
                 [
-                    Timing.Percentile(steps, 0.5), Timing.Percentile(steps, 0.99),
-                    Timing.Percentile(pictures, 0.5), Timing.Percentile(pictures, 0.99), bytes,
+                    Timing.Percentile(played.Steps, 0.5), Timing.Percentile(played.Steps, 0.99),
+                    Timing.Percentile(played.Pictures, 0.5), Timing.Percentile(played.Pictures, 0.99),
+                    played.MeanBytes,
+                    Timing.Percentile(played.HandOvers, 0.5), Timing.Percentile(played.HandOvers, 0.99),
+                    Timing.Percentile(played.PaintWaits, 0.5), Timing.Percentile(played.PaintWaits, 0.99),
                 ];
                 figures.AddRange(CrowdKinds.Zip(values, (kind, value) => new Figure($"{CrowdPrefix}.{size}.{kind}", value)));
             }
@@ -62,10 +68,14 @@ internal sealed partial class MapBenchmarks
         }
     }
 
-    /// <summary>Plays as the desktop host does: as many fixed frames as real time asks, then a picture.</summary>
-    private (List<double> Steps, List<double> Pictures, double MeanBytes) PlayCrowd(HeadlessGame game, int size)
+    /// <summary>
+    /// Plays as the desktop host does: as many fixed frames as real time asks, then a picture. Of the picture it also
+    /// keeps the time that the game's thread takes to hand the draws over, and then waits for the painting threads.
+    /// </summary>
+    private CrowdTimes PlayCrowd(HeadlessGame game, int size)
     {
         var (steps, pictures, bytes) = (new List<double>(), new List<double>(), 0L);
+        var (handOvers, paintWaits) = (new List<double>(), new List<double>());
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
         var player = game.Player.Owner;
@@ -92,11 +102,19 @@ internal sealed partial class MapBenchmarks
                 steps.Add(stepping);
             }
 
-            taken += Timing.Once(Draw).TotalMilliseconds;
-            if (picture >= 0)
-                pictures.Add(taken);
+            var handingOver = Timing.Once(_renderer!.Draw).TotalMilliseconds;
+            var waiting = Timing.Once(_context.Value.Gl.Finish).TotalMilliseconds;
+            if (picture < 0)
+                continue;
+
+            pictures.Add(taken + handingOver + waiting);
+            handOvers.Add(handingOver);
+            paintWaits.Add(waiting);
         }
 
-        return (steps, pictures, bytes / (double)steps.Count);
+        return new(steps, pictures, bytes / (double)steps.Count, handOvers, paintWaits);
     }
+
+    private sealed record CrowdTimes(
+        List<double> Steps, List<double> Pictures, double MeanBytes, List<double> HandOvers, List<double> PaintWaits);
 }
