@@ -23,7 +23,11 @@ internal static class BalanceCommand
     public static Command Create()
     {
         var seeds = new Option<int>("--seeds") { DefaultValueFactory = _ => 20 };
-        var firstSeed = new Option<int>("--from") { Description = "The first seed", DefaultValueFactory = _ => 1 };
+        var firstSeed = new Option<int>("--from")
+        {
+            Description = "Names the set of seeds; a longer run of a set begins with the shorter",
+            DefaultValueFactory = _ => 1,
+        };
         var only = new Option<MapType?>("--only");
         var side = new Option<PlayerType?>("--side");
         var jobs = new Option<int>("--jobs")
@@ -49,8 +53,8 @@ internal static class BalanceCommand
         var matches = (
             from map in maps
             from player in sides
-            from seed in Enumerable.Range(firstSeed, seeds)
-            select new Match(map, player, seed)).ToList();
+            from index in Enumerable.Range(0, seeds)
+            select new Match(map, player, SeedOf(firstSeed, index))).ToList();
 
         var watch = Stopwatch.StartNew();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(jobs, 1) };
@@ -77,6 +81,16 @@ internal static class BalanceCommand
         }
 
         return 0;
+    }
+
+    // The game's random values move by even steps from one seed to the next, so a run of neighbouring seeds samples its
+    // rounds along a line and one run may lean where another does not: a set's seeds are scattered instead.
+    private static int SeedOf(int set, int index)
+    {
+        var mixed = (ulong)(uint)set << 32 | (uint)index;
+        mixed = (mixed ^ mixed >> 33) * 0xFF51AFD7ED558CCD;
+        mixed = (mixed ^ mixed >> 33) * 0xC4CEB9FE1A85EC53;
+        return (int)((mixed ^ mixed >> 33) & int.MaxValue);
     }
 
     private static string Row(
