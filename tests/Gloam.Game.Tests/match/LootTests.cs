@@ -200,25 +200,24 @@ public sealed class LootTests
         Assert.False(underfoot.Exists());
     }
 
-    // The Arena's loot is kept off the pitch by boxes round the podiums' squares; where two boxes only meet, loot
-    // falls through the seam onto the pitch, and the humans arm before the sides meet.
+    // The Arena's loot is kept off the pitch by boxes round its squares; where two boxes only meet, loot falls
+    // through the seam onto the pitch, and the humans arm before the sides meet.
     [Fact]
-    public void The_arenas_loot_lies_on_the_square_of_each_podium_and_nowhere_else()
+    public void The_arenas_loot_lies_on_each_of_its_squares_and_nowhere_else()
     {
         using var game = TestGame.InQuietRound(MapType.Deathmatch);
         game.Wait(10);
-        int? PodiumOf(Loot loot)
+        int SquareOf(Loot loot)
         {
             var at = loot.Owner.Position;
-            var isOnASquare = MathF.Abs(MathF.Abs(at.X) - Arena.PodiumOffset) <= Arena.LootSpot / 2
-                && MathF.Abs(at.Z) <= Arena.LootSpot / 2;
-            return isOnASquare ? MathF.Sign(at.X) : null;
+            return Array.FindIndex(Arena.LootSquares, square =>
+                MathF.Abs(at.X - square.X) <= Arena.LootSpot / 2 && MathF.Abs(at.Z - square.Y) <= Arena.LootSpot / 2);
         }
 
-        var podiums = Scene.FindAll<Loot>().Select(PodiumOf).ToList();
+        var squares = Scene.FindAll<Loot>().Select(SquareOf).ToList();
 
-        Assert.DoesNotContain(null, podiums);
-        Assert.Equal([-1, 1], podiums.Distinct().Order());
+        Assert.DoesNotContain(-1, squares);
+        Assert.Equal(Enumerable.Range(0, Arena.LootSquares.Length), squares.Distinct().Order());
     }
 
     private static int Count(params Loot.Type[] types) =>

@@ -80,28 +80,58 @@ internal static partial class Arena
         map.Mesh.Paint(Amber).Slab(new(0, 0.03f, 0), Outlines.Star(5, 3.6f, 1.5f), 0.04f);
     }
 
-    /// <summary>How wide the square of loot is in the middle of each podium, the only place loot lies.</summary>
+    /// <summary>How wide each square of loot is, the only places loot lies.</summary>
     internal const float LootSpot = 4;
 
+    /// <summary>The middles of the squares of loot, one on each podium.</summary>
+    internal static readonly Vector2[] LootSquares = [new(-PodiumOffset, 0), new(PodiumOffset, 0)];
+
     /// <summary>
-    /// Loot lies only on a small square in the middle of each podium. So little room fills slowly, at the same pace
-    /// whatever the player's side (a Gloamer player has more than twice the loot), and the humans arm one by one
-    /// through the round. Strewn over the pitch or in the humans' base, it arms them before the sides meet; on squares
-    /// of three metres the first gun often came too late, and the humans were wiped out having made hardly a kill.
+    /// Loot lies only on a few small squares. So little room fills slowly, at the same pace whatever the player's side
+    /// (a Gloamer player has more than twice the loot), and the humans arm one by one through the round. Strewn over
+    /// the pitch or in the humans' base, it arms them before the sides meet; on squares of three metres the first gun
+    /// often came too late, and the humans were wiped out having made hardly a kill. The boxes round the squares
+    /// overlap a little, as loot falls through the seam where two only meet.
     /// </summary>
     private static void KeepLootOffThePitch(MapBuilder map)
     {
-        const float Beyond = Length / 2 + 5;
-        const float Aside = Width / 2 + 5;
-        const float Inner = PodiumOffset - LootSpot / 2;
-        const float Outer = Aside - (PodiumOffset + LootSpot / 2);
-        map.NoLoot(Vector3.Zero, new(2 * Inner, 2 * Beyond));
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        // Each box grows by this much on every side, so that neighbours overlap, and stops at a square's edge.
+        const float Overlap = 0.1f;
+        const float Hole = LootSpot / 2 + Overlap;
+        var outside = new Vector2(Width / 2 + 5, Length / 2 + 5);
+        var xs = Edges(outside.X, square => square.X);
+        var zs = Edges(outside.Y, square => square.Y);
+        for (var row = 0; row + 1 < zs.Length; row++)
         {
-            map.NoLoot(new(side * (Aside - Outer / 2), 0, 0), new(Outer, 2 * Beyond));
-            map.NoLoot(new(0, 0, side * (Beyond + LootSpot / 2) / 2), new(2 * Aside, Beyond - LootSpot / 2));
+            var (south, north) = (zs[row], zs[row + 1]);
+            var from = 0;
+            for (var column = 0; column < xs.Length; column++)
+            {
+                var middle = column + 1 < xs.Length ? (xs[column] + xs[column + 1]) / 2 : float.NaN;
+                if (!float.IsNaN(middle) && !IsLootSquare(new(middle, (south + north) / 2)))
+                    continue;
+
+                if (column > from)
+                {
+                    var (west, east) = (xs[from] - Overlap, xs[column] + Overlap);
+                    map.NoLoot(
+                        new((west + east) / 2, 0, (south + north) / 2),
+                        new(east - west, north - south + 2 * Overlap));
+                }
+
+                from = column + 1;
+            }
         }
+
+        float[] Edges(float outer, Func<Vector2, float> along) =>
+        [
+            .. LootSquares.SelectMany(square => (float[])[along(square) - Hole, along(square) + Hole])
+                .Append(-outer).Append(outer).Distinct().Order(),
+        ];
     }
+
+    private static bool IsLootSquare(Vector2 at) => LootSquares.Any(square =>
+        MathF.Abs(at.X - square.X) <= LootSpot / 2 && MathF.Abs(at.Y - square.Y) <= LootSpot / 2);
 
     /// <summary>The floodlights are the sun here: cold, white and high.</summary>
     private static Atmosphere Night() => new()
