@@ -219,6 +219,40 @@ public sealed class NavAgentTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new(5, 0, 5), agent.Owner.Position), tolerance: 0.01f);
     }
 
+    [Fact]
+    public void A_crowd_walks_alike_whether_the_crew_plans_its_routes_or_one_thread_does()
+    {
+        var shared = WalkCrowd();
+        WorkCrew.IsShared = false;
+        try
+        {
+            Assert.Equal(WalkCrowd(), shared);
+        }
+        finally
+        {
+            WorkCrew.IsShared = true;
+        }
+    }
+
+    /// <summary>Where each of a crowd that crosses a house in a new world stands after every frame.</summary>
+    private static List<Vector3> WalkCrowd()
+    {
+        using var world = new World();
+        Yard.House(yaw: 20).Place();
+        var random = new Random(3);
+        var agents = Enumerable.Range(0, 80).Select(_ => PlaceAgent(Yard.RandomPlace(random))).ToArray();
+        var positions = new List<Vector3>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            if (frame % 100 == 0)
+                Array.ForEach(agents, agent => agent.Destination = Yard.RandomPlace(random));
+            world.Step();
+            positions.AddRange(agents.Select(agent => agent.Owner.Position));
+        }
+
+        return positions;
+    }
+
     private static NavAgent PlaceAgent(Vector3 position)
     {
         var agent = Scene.Add("Agent").Add(new NavAgent());

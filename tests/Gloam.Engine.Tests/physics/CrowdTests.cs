@@ -36,5 +36,43 @@ public sealed class CrowdTests : PhysicsTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_heap_of_crates_falls_alike_whether_the_crew_finds_its_contacts_or_one_thread_does()
+    {
+        var shared = DropHeap();
+        WorkCrew.IsShared = false;
+        try
+        {
+            var alone = DropHeap();
+            Assert.Equal(alone.Crates, shared.Crates);
+            Assert.Equal(alone.Met, shared.Met);
+        }
+        finally
+        {
+            WorkCrew.IsShared = true;
+        }
+    }
+
+    /// <summary>Where each crate of a heap dropped in a new world lies after every frame, and what its triggers met.</summary>
+    private static (List<Vector3> Crates, List<string> Met) DropHeap()
+    {
+        using var world = new World();
+        var random = new Random(5);
+        float Between(float min, float max) => min + (max - min) * random.NextSingle();
+        Box(new(0, -0.5f, 0), new(40, 1, 40));
+        var crates = Many(150, () => Crate(new(Between(-3, 3), Between(1, 15), Between(-3, 3)), new(0, Between(0, 90), 0)));
+        var feelers = Many(40, () => Place(new BoxCollider { IsTrigger = true }, new(Between(-4, 4), 0.5f, Between(-4, 4))))
+            .Select(trigger => trigger.Owner.Add(new Feeler()))
+            .ToArray();
+        var positions = new List<Vector3>();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            world.Step();
+            positions.AddRange(crates.Select(crate => crate.Owner.Position));
+        }
+
+        return (positions, [.. feelers.SelectMany(feeler => feeler.Entered.Select(other => $"{other.Id}"))]);
+    }
+
     private static T[] Many<T>(int count, Func<T> make) => [.. Enumerable.Range(0, count).Select(_ => make())];
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Gloam.Engine;
 
 /// <summary>Moves all agents, pushing apart those that overlap.</summary>
-internal sealed class Crowd
+internal sealed class Crowd : ICrewJob
 {
     /// <summary>The speed of a push for each metre of overlap. Pushes are soft, so a doorway never jams.</summary>
     private const float Stiffness = 12;
@@ -31,6 +31,10 @@ internal sealed class Crowd
             widest = MathF.Max(widest, agent.Radius);
         }
 
+        // A route reads only its own agent and the mesh, which stepping agents leave alone, so the routes are planned
+        // together, as if each just before its agent's step.
+        WorkCrew.Run(this, _members.Count);
+
         // Each pair is pushed once, the first of them on its turn, and an agent moves once its own pushes are in:
         // in the same order as a test of every pair against every other, which a seed's replay relies on.
         var members = CollectionsMarshal.AsSpan(_members);
@@ -42,6 +46,8 @@ internal sealed class Crowd
             members[i].Agent.Step(members[i].Push.Capped(FastestPush), delta);
         }
     }
+
+    void ICrewJob.Do(int part, int hand) => _members[part].Agent.PlanRoute(hand);
 
     private static void PushApart(ref Member first, ref Member second, float tieBreakAngle)
     {

@@ -19,10 +19,12 @@ public sealed partial class NavAgent
     /// <summary>The speed it has worked up to, which a short last step onto a corner does not take away.</summary>
     private float _speed;
 
-    /// <summary>Moves an agent that has just been located by one frame.</summary>
+    /// <summary>Brings the way of an agent that has just been located up to date, before it steps.</summary>
+    internal void PlanRoute(int hand) => _route.Update(_mesh!, _at, hand);
+
+    /// <summary>Moves an agent whose route is up to date by one frame.</summary>
     internal void Step(Vector2 push, float delta)
     {
-        _route.Update(_mesh!, _at);
         _stride = IsStopped ? Vector2.Zero : Steer(delta);
         var displacement = IsStopped ? Vector2.Zero : (_stride + push) * delta;
         if (!float.IsFinite(displacement.LengthSquared()))

@@ -70,7 +70,7 @@ internal sealed class Route
         return length > OnCorner ? length : 0;
     }
 
-    public void Update(NavMesh mesh, NavPoint at)
+    public void Update(NavMesh mesh, NavPoint at, int hand = 0)
     {
         if (Destination is not { } destination)
             return;
@@ -84,7 +84,7 @@ internal sealed class Route
         }
 
         if (!HasPlan || HasGoalDrifted(at) || (_isInDoubt && Clock.Now >= _nextRepair))
-            Plan(mesh, at);
+            Plan(mesh, at, hand);
         PassCorners(at);
     }
 
@@ -95,9 +95,9 @@ internal sealed class Route
             > ToleratedDrift * Remaining(at);
     }
 
-    private void Plan(NavMesh mesh, NavPoint at)
+    private void Plan(NavMesh mesh, NavPoint at, int hand)
     {
-        mesh.FindPath(at, _goal, _path);
+        mesh.FindPath(at, _goal, _path, hand);
         _isInDoubt = false;
         _nextRepair = Clock.Now + RepairInterval;
         AimAt(1);

@@ -5,7 +5,7 @@ public sealed partial class NavMesh
     /// <summary>How far off the mesh an agent or an end of a path may be and still be brought onto it.</summary>
     internal const float SnapDistance = 100;
 
-    private readonly PathFinder _pathFinder = new();
+    private readonly PathFinder[] _pathFinders = [.. Enumerable.Range(0, WorkCrew.Hands).Select(hand => new PathFinder(hand))];
 
     /// <summary>Finds the nearest point of the given areas; on a miss the position is the point itself.</summary>
     public bool Sample(Vector3 point, float maxDistance, int areaMask, out Vector3 position)
@@ -29,8 +29,9 @@ public sealed partial class NavMesh
         return true;
     }
 
-    /// <summary>Finds the way between two points of one island.</summary>
-    internal void FindPath(NavPoint start, NavPoint goal, NavPath path) => _pathFinder.Find(start, goal, path);
+    /// <summary>Finds the way between two points of one island; each hand of the crew has its own finder.</summary>
+    internal void FindPath(NavPoint start, NavPoint goal, NavPath path, int hand = 0) =>
+        _pathFinders[hand].Find(start, goal, path);
 
     /// <summary>Finds where a walk toward a destination ends.</summary>
     internal NavPathStatus FindGoal(NavPoint start, Vector3 destination, int areaMask, out NavPoint goal)

@@ -5,8 +5,8 @@ internal sealed class NavPolygon(NavTile tile)
 {
     public const int NoIsland = -1;
 
-    /// <summary>What the latest search that came here knew of it.</summary>
-    public SearchNode Search;
+    /// <summary>What the latest search that came here knew of it, one for each hand of the crew.</summary>
+    public readonly SearchNode[] Searches = new SearchNode[WorkCrew.Hands];
 
     private NavLink[] _links = new NavLink[4];
     private int _linkCount;

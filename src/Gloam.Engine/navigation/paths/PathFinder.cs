@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Gloam.Engine;
 
 /// <summary>Searches the polygons with A* and straightens the way through them.</summary>
-internal sealed class PathFinder
+internal sealed class PathFinder(int hand)
 {
     /// <summary>The rounded foot of a walker, which rides up on the edge of a step before its middle does.</summary>
     private const float FootRadius = 0.35f;
@@ -60,23 +60,23 @@ internal sealed class PathFinder
     {
         _stamp++;
         _open.Clear();
-        start.Polygon.Search = new SearchNode { Stamp = _stamp, Entry = start.Plan };
+        start.Polygon.Searches[hand] = new SearchNode { Stamp = _stamp, Entry = start.Plan };
         _open.Enqueue(start.Polygon, 0);
         while (_open.TryDequeue(out var polygon, out _) && polygon != goal.Polygon)
         {
-            if (!polygon.Search.IsClosed)
+            if (!polygon.Searches[hand].IsClosed)
                 Expand(polygon, goal.Plan);
         }
     }
 
     private void Expand(NavPolygon polygon, Vector2 goal)
     {
-        ref var node = ref polygon.Search;
+        ref var node = ref polygon.Searches[hand];
         node.IsClosed = true;
         var links = polygon.Links;
         for (var i = 0; i < links.Length; i++)
         {
-            ref var next = ref links[i].To.Search;
+            ref var next = ref links[i].To.Searches[hand];
             var isKnown = next.Stamp == _stamp;
             if (isKnown && next.IsClosed)
                 continue;
@@ -100,8 +100,8 @@ internal sealed class PathFinder
     {
         _openings.Clear();
         _openings.Add(new NavLink(goal.Polygon, goal.Plan, goal.Plan));
-        for (var polygon = goal.Polygon; polygon.Search.Parent is { } parent; polygon = parent)
-            _openings.Add(parent.Links[polygon.Search.Link]);
+        for (var polygon = goal.Polygon; polygon.Searches[hand].Parent is { } parent; polygon = parent)
+            _openings.Add(parent.Links[polygon.Searches[hand].Link]);
         _openings.Reverse();
     }
 

@@ -90,6 +90,21 @@ internal sealed class ColliderIndex
     /// </summary>
     public void Collect<TRegion>(
         in TRegion first, List<Collider> foundFirst, in TRegion second, List<Collider>? foundSecond, bool withScenery = true)
+        where TRegion : struct, IRegion =>
+        Collect(first, foundFirst, second, foundSecond, withScenery, ref _marks);
+
+    /// <summary>A search that may run beside others, each with marks of its own, while nothing moves.</summary>
+    public void Collect<TRegion>(in TRegion region, List<Collider> found, bool withScenery, ref ulong[] marks)
+        where TRegion : struct, IRegion =>
+        Collect(region, found, region, null, withScenery, ref marks);
+
+    private void Collect<TRegion>(
+        in TRegion first,
+        List<Collider> foundFirst,
+        in TRegion second,
+        List<Collider>? foundSecond,
+        bool withScenery,
+        ref ulong[] marks)
         where TRegion : struct, IRegion
     {
         foundFirst.Clear();
@@ -117,13 +132,13 @@ internal sealed class ColliderIndex
         }
 
         var words = (_loose.Count + 63) / 64;
-        if (_marks.Length < words)
-            _marks = new ulong[Math.Max(words, _marks.Length * 2)];
+        if (marks.Length < words)
+            marks = new ulong[Math.Max(words, marks.Length * 2)];
 
-        var (firstWord, lastWord) = _grid.Mark(cells, _marks);
+        var (firstWord, lastWord) = _grid.Mark(cells, marks);
         for (var word = firstWord; word <= lastWord; word++)
         {
-            for (var bits = _marks[word]; bits != 0; bits &= bits - 1)
+            for (var bits = marks[word]; bits != 0; bits &= bits - 1)
             {
                 var place = word * 64 + BitOperations.TrailingZeroCount(bits);
                 TryAdd(first, firstLimits, place, foundFirst, withScenery);
@@ -131,7 +146,7 @@ internal sealed class ColliderIndex
                     TryAdd(second, secondLimits, place, foundSecond, withScenery);
             }
 
-            _marks[word] = 0;
+            marks[word] = 0;
         }
     }
 

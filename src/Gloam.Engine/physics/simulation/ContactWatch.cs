@@ -1,23 +1,50 @@
 namespace Gloam.Engine;
 
 /// <summary>Finds what the moving bodies touch, hands it to the solver and tells the components.</summary>
-internal sealed class ContactWatch(ColliderIndex index, CollisionRules rules, Solver solver)
+internal sealed class ContactWatch(ColliderIndex index, CollisionRules rules, Solver solver) : ICrewJob
 {
     private readonly MeetingLog _log = new();
-    private readonly List<Collider> _near = [];
     private readonly List<(ColliderPair Pair, Gap Gap)> _touching = [];
+    private readonly List<Collider> _movers = [];
+
+    // What each mover meets, found by the crew and logged in the movers' order, as one thread would have.
+    private readonly List<List<Finding>> _findings = [];
+    private readonly List<Collider>[] _near = [.. Enumerable.Range(0, WorkCrew.Hands).Select(_ => new List<Collider>())];
+    private readonly ulong[][] _marks = [.. Enumerable.Range(0, WorkCrew.Hands).Select(_ => Array.Empty<ulong>())];
 
     public void FindContacts(List<Body> bodies)
     {
         _log.BeginStep();
         _touching.Clear();
+        _movers.Clear();
         foreach (var body in bodies)
         {
             if (body.Rigid is null)
                 continue;
 
             foreach (var collider in body.Colliders)
-                FindContacts(collider);
+            {
+                if (!collider.IsTrigger)
+                    _movers.Add(collider);
+            }
+        }
+
+        while (_findings.Count < _movers.Count)
+            _findings.Add([]);
+        WorkCrew.Run(this, _movers.Count);
+        for (var mover = 0; mover < _movers.Count; mover++)
+        {
+            foreach (var (pair, isCarried, gap) in _findings[mover])
+            {
+                if (isCarried)
+                {
+                    _log.CarryOver(pair);
+                    continue;
+                }
+
+                Record(pair.Second, pair.First, gap.Point, gap.Normal);
+                _touching.Add((pair, gap));
+            }
         }
 
         // The solver would hold on to a contact for as long as the body stayed put, also with a floor that is gone.
@@ -50,13 +77,12 @@ internal sealed class ContactWatch(ColliderIndex index, CollisionRules rules, So
     private static Vector3 VelocityOf(Collider collider, Vector3 point) =>
         collider.Home?.VelocityAt(point) ?? Vector3.Zero;
 
-    private void FindContacts(Collider collider)
+    void ICrewJob.Do(int part, int hand)
     {
-        if (collider.IsTrigger)
-            return;
-
-        index.Collect(new BoxRegion(collider.Shape.Extent), _near);
-        foreach (var other in _near)
+        var (collider, findings, near) = (_movers[part], _findings[part], _near[hand]);
+        findings.Clear();
+        index.Collect(new BoxRegion(collider.Shape.Extent), near, withScenery: true, ref _marks[hand]);
+        foreach (var other in near)
         {
             var isOthersTurn = other.Home?.Rigid is not null && other.Id < collider.Id;
             if (isOthersTurn || !rules.Blocks(other, collider))
@@ -64,17 +90,15 @@ internal sealed class ContactWatch(ColliderIndex index, CollisionRules rules, So
 
             var pair = new ColliderPair(collider, other);
             if (IsStill(collider) && IsStill(other))
-            {
-                _log.CarryOver(pair);
-            }
+                findings.Add(new Finding(pair, IsCarried: true, default));
             else if (pair.First.Shape.Touches(pair.Second.Shape, out var gap))
-            {
-                Record(pair.Second, pair.First, gap.Point, gap.Normal);
-                _touching.Add((pair, gap));
-            }
+                findings.Add(new Finding(pair, IsCarried: false, gap));
         }
     }
 
     private bool IsStill(Collider collider) =>
         collider.ChangedAt != index.Stamp && collider.Home?.Rigid is not { IsActive: true };
+
+    /// <summary>A touch of two colliders, or a pair that lay still and carries its last touch over.</summary>
+    private readonly record struct Finding(ColliderPair Pair, bool IsCarried, Gap Gap);
 }
