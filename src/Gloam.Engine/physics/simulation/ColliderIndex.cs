@@ -19,8 +19,9 @@ internal sealed class ColliderIndex
     private readonly List<LooseGrid.Cells> _cells = [];
     private readonly LooseGrid _grid = new();
 
-    // One bit for each place in the list: what the grid hands in is marked, and read back in order, each once.
-    private ulong[] _marks = [];
+    // One bit for each place in the list: what the grid hands in is marked, and read back in order, each once. Each
+    // hand of the work crew has marks of its own; the calling thread is hand 0.
+    private readonly ulong[][] _marks = [.. Enumerable.Range(0, WorkCrew.Hands).Select(_ => Array.Empty<ulong>())];
     private readonly List<Collider> _stale = [];
     private int _lastId;
     private int _newScenery;
@@ -91,12 +92,12 @@ internal sealed class ColliderIndex
     public void Collect<TRegion>(
         in TRegion first, List<Collider> foundFirst, in TRegion second, List<Collider>? foundSecond, bool withScenery = true)
         where TRegion : struct, IRegion =>
-        Collect(first, foundFirst, second, foundSecond, withScenery, ref _marks);
+        Collect(first, foundFirst, second, foundSecond, withScenery, hand: 0);
 
-    /// <summary>A search that may run beside others, each with marks of its own, while nothing moves.</summary>
-    public void Collect<TRegion>(in TRegion region, List<Collider> found, bool withScenery, ref ulong[] marks)
+    /// <summary>A search that may run beside those of the crew's other hands while nothing moves.</summary>
+    public void Collect<TRegion>(in TRegion region, List<Collider> found, bool withScenery, int hand)
         where TRegion : struct, IRegion =>
-        Collect(region, found, region, null, withScenery, ref marks);
+        Collect(region, found, region, null, withScenery, hand);
 
     private void Collect<TRegion>(
         in TRegion first,
@@ -104,7 +105,7 @@ internal sealed class ColliderIndex
         in TRegion second,
         List<Collider>? foundSecond,
         bool withScenery,
-        ref ulong[] marks)
+        int hand)
         where TRegion : struct, IRegion
     {
         foundFirst.Clear();
@@ -131,6 +132,7 @@ internal sealed class ColliderIndex
             return;
         }
 
+        ref var marks = ref _marks[hand];
         var words = (_loose.Count + 63) / 64;
         if (marks.Length < words)
             marks = new ulong[Math.Max(words, marks.Length * 2)];

@@ -10,7 +10,6 @@ internal sealed class ContactWatch(ColliderIndex index, CollisionRules rules, So
     // What each mover meets, found by the crew and logged in the movers' order, as one thread would have.
     private readonly List<List<Finding>> _findings = [];
     private readonly List<Collider>[] _near = [.. Enumerable.Range(0, WorkCrew.Hands).Select(_ => new List<Collider>())];
-    private readonly ulong[][] _marks = [.. Enumerable.Range(0, WorkCrew.Hands).Select(_ => Array.Empty<ulong>())];
 
     public void FindContacts(List<Body> bodies)
     {
@@ -81,7 +80,7 @@ internal sealed class ContactWatch(ColliderIndex index, CollisionRules rules, So
     {
         var (collider, findings, near) = (_movers[part], _findings[part], _near[hand]);
         findings.Clear();
-        index.Collect(new BoxRegion(collider.Shape.Extent), near, withScenery: true, ref _marks[hand]);
+        index.Collect(new BoxRegion(collider.Shape.Extent), near, withScenery: true, hand);
         foreach (var other in near)
         {
             var isOthersTurn = other.Home?.Rigid is not null && other.Id < collider.Id;

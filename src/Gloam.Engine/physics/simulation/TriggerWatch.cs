@@ -9,7 +9,6 @@ internal sealed class TriggerWatch(ColliderIndex index, CollisionRules rules) : 
     // What each trigger overlaps, found by the crew and logged in the triggers' order.
     private readonly List<List<Collider>> _overlaps = [];
     private readonly List<Collider>[] _near = [.. Enumerable.Range(0, WorkCrew.Hands).Select(_ => new List<Collider>())];
-    private readonly ulong[][] _marks = [.. Enumerable.Range(0, WorkCrew.Hands).Select(_ => Array.Empty<ulong>())];
 
     public void FindOverlaps()
     {
@@ -35,7 +34,7 @@ internal sealed class TriggerWatch(ColliderIndex index, CollisionRules rules) : 
     {
         var (trigger, overlaps, near) = (_triggers[part], _overlaps[part], _near[hand]);
         overlaps.Clear();
-        index.Collect(new BoxRegion(trigger.Shape.Extent), near, withScenery: trigger.Home is not null, ref _marks[hand]);
+        index.Collect(new BoxRegion(trigger.Shape.Extent), near, withScenery: trigger.Home is not null, hand);
         foreach (var other in near)
         {
             var isOthersTurn = other.IsTrigger && other.Id < trigger.Id;
