@@ -9,6 +9,8 @@ public sealed class PlaythroughTests
     // Clouds and pick-ups move by themselves; only a moving camera changes this much of the picture.
     private const double NewView = 0.2;
 
+    private static readonly TimeSpan StillFor = TimeSpan.FromMilliseconds(400);
+
     [DisplayFact]
     public void A_newcomer_plays_a_match_collects_a_quest_and_finds_the_coins_again_at_the_next_launch()
     {
@@ -38,7 +40,9 @@ public sealed class PlaythroughTests
         AwaitStillView();
         AssertViewChanges("W moves the player", () => display.Xdotool("keydown", "w"));
         int freed = Logged("The pointer is free");
-        display.Xdotool("keyup", "w", "key", "Escape");
+        display.Xdotool("keyup", "w");
+        AwaitStillView();
+        AssertViewChanges("Escape opens the settings", () => display.Xdotool("key", "Escape"));
         game.WaitUntil("the settings free the pointer", () => Logged("The pointer is free") > freed);
         AwaitStillView();
         Click("Leave match");
@@ -77,10 +81,13 @@ public sealed class PlaythroughTests
             return JsonNode.Parse(preferences)![key]?.GetValue<int>();
         }
 
-        // Windows come in with a tween, and a click lands where the rehearsal found the button at rest.
+        // Windows come in with a tween, and a click lands where the rehearsal found the button at rest. The two
+        // pictures are taken well apart, because a machine under load can show one frame for longer than it takes
+        // to take two screenshots, and a tween that stalls is not at rest.
         void AwaitStillView() => game.WaitUntil("the view stands still", () =>
         {
             var before = display.Screenshot();
+            Thread.Sleep(StillFor);
             return ShareThatDiffers(before, display.Screenshot()) < NewView / 4;
         });
 
