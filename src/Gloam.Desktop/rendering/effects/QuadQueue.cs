@@ -18,18 +18,27 @@ internal sealed class QuadQueue(SceneResources resources) : IDisposable
         _quads.Add(quad);
     }
 
-    public void Draw()
+    /// <summary>Puts the quads added so far in the order of drawing, which <see cref="Draw"/> does if need be.</summary>
+    public void Arrange()
     {
-        if (_quads.Count == 0)
+        if (_indices.Count == _quads.Count * 6)
             return;
 
+        _indices.Clear();
         _order.Sort(static (a, b) => a.Nearness == b.Nearness ? a.Index - b.Index : a.Nearness.CompareTo(b.Nearness));
         foreach (var (_, index, _) in _order)
         {
             var corner = index * 4;
             _indices.AddRange(corner, corner + 1, corner + 2, corner, corner + 2, corner + 3);
         }
+    }
 
+    public void Draw()
+    {
+        if (_quads.Count == 0)
+            return;
+
+        Arrange();
         _geometry.SetVertices<Quad>(CollectionsMarshal.AsSpan(_quads), BufferUsageARB.StreamDraw);
         _geometry.SetIndices(CollectionsMarshal.AsSpan(_indices), BufferUsageARB.StreamDraw);
         resources.Shaders.Use("quad");

@@ -41,15 +41,9 @@ internal sealed class SceneRenderer : IDisposable
         SetSolidState();
         _shadows.Prepare(stage, view, _lighting, _surfaces);
 
-        // After the shadows, which in a new place take as long as its sprites need to be painted.
-        _flats.Collect(stage, view);
-        SetSolidState();
-
         var uniforms = _lighting.Describe(view, stage.Filter);
         _shadows.Bind(ref uniforms);
-        _resources.Share(uniforms);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _gl.Viewport(0, 0, (uint)view.Width, (uint)view.Height);
+        SetViewState(framebuffer, view, uniforms);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         if (covers is not null)
             BlockOut(covers);
@@ -65,6 +59,14 @@ internal sealed class SceneRenderer : IDisposable
             _sky.Draw(atmosphere, view);
             _resources.StartPainting();
         }
+
+        // This thread would now only wait for the answers and for the painting that they need, so it gathers the flat
+        // things meanwhile; then the sprites of a new place have also had the longest to be painted.
+        _flats.Collect(stage, view);
+        _quads.Arrange();
+        SetSolidState();
+        _shadows.Bind(ref uniforms);
+        SetViewState(framebuffer, view, uniforms);
 
         _painter.DrawHeldBack(_surfaces, view, _shadows.Features, tests);
         _gl.DepthMask(false);
@@ -104,6 +106,13 @@ internal sealed class SceneRenderer : IDisposable
 
         _gl.ClearDepth(1);
         _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void SetViewState(uint framebuffer, in View view, in ViewUniforms uniforms)
+    {
+        _resources.Share(uniforms);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(0, 0, (uint)view.Width, (uint)view.Height);
     }
 
     private void SetSolidState()
