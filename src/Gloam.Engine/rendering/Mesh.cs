@@ -3,7 +3,10 @@ namespace Gloam.Engine;
 /// <summary>Triangles that never change. A triangle (a, b, c) faces along <c>Cross(b - a, c - a)</c>.</summary>
 public sealed class Mesh(Vertex[] vertices, int[][] slots)
 {
-    private const int VerticesWorthThinningPerCell = 16;
+    private const int VerticesWorthThinningPerCell = 2;
+
+    /// <summary>A thinned mesh that keeps more of the triangles than this is not worth a copy of its own.</summary>
+    private const float MostTrianglesWorthKeeping = 0.8f;
 
     private readonly Dictionary<int, Task<Mesh>> _coarsenings = [];
 
@@ -11,6 +14,8 @@ public sealed class Mesh(Vertex[] vertices, int[][] slots)
 
     /// <summary>For each material slot, three vertex indices to a triangle.</summary>
     public int[][] Slots => slots;
+
+    public int Triangles { get; } = slots.Sum(slot => slot.Length) / 3;
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
 
@@ -21,7 +26,10 @@ public sealed class Mesh(Vertex[] vertices, int[][] slots)
     public Task<Mesh> Coarsen(int cellsAcross) =>
         _coarsenings.TryGetValue(cellsAcross, out var known) ? known : _coarsenings[cellsAcross] = Start(cellsAcross);
 
+    // Even a mesh of a few vertices is thinned, since a bevel or a rim is fine detail on a grid of any size.
     private Task<Mesh> Start(int cellsAcross) => vertices.Length < VerticesWorthThinningPerCell * cellsAcross
         ? Task.FromResult(this)
-        : Task.Run(() => MeshCoarsening.Coarsen(this, cellsAcross));
+        : Task.Run(() => WorthDrawing(MeshCoarsening.Coarsen(this, cellsAcross)));
+
+    private Mesh WorthDrawing(Mesh coarse) => coarse.Triangles > MostTrianglesWorthKeeping * Triangles ? this : coarse;
 }

@@ -31,7 +31,7 @@ internal sealed class SurfaceList(SceneResources resources)
     private readonly List<(float Distance, int Index)> _order = [];
     private readonly List<Vector4> _poseRows = [];
     private readonly FigureDetail _figures = new((mesh, pixels, finest) =>
-        TrianglesOf(CoarseEnough(resources, mesh, pixels, finest)));
+        CoarseEnough(resources, mesh, pixels, finest).Triangles);
 
     public int Count => _draws.Count;
 
@@ -93,14 +93,6 @@ internal sealed class SurfaceList(SceneResources resources)
         }
 
         return mesh;
-    }
-
-    private static int TrianglesOf(Mesh mesh)
-    {
-        var indices = 0;
-        foreach (var slot in mesh.Slots)
-            indices += slot.Length;
-        return indices / 3;
     }
 
     private void AddScenery(SceneryView shown, in View view, Lighting lighting, bool whole)
