@@ -61,7 +61,8 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         // This thread would now only wait for the answers and for the painting that they need, so it gathers the flat
-        // things meanwhile; then the sprites of a new place have also had the longest to be painted.
+        // things meanwhile; then the sprites of a new place have also had the longest to be painted. Asking for a
+        // texture may draw a picture, so the view's state is set again after.
         _flats.Collect(stage, view);
         _quads.Arrange();
         SetSolidState();
