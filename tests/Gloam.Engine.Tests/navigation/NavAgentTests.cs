@@ -220,7 +220,7 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
-    public void A_crowd_walks_alike_whether_the_crew_plans_its_routes_or_one_thread_does()
+    public void A_crowd_walks_alike_whether_the_crew_works_out_its_routes_pushes_and_steps_or_one_thread_does()
     {
         var shared = WalkCrowd();
 
