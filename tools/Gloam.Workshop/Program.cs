@@ -8,6 +8,7 @@ var workshop = new RootCommand("Tools for those who work on Gloam")
     BenchCommand.Create(),
     FirstRun.CreateCommand(),
     SoakCommand.Create(),
+    CrowdCommand.Create(),
     BalanceCommand.Create(),
     MonkeyCommand.Create(),
     SoundCommand.Create(),

@@ -11,6 +11,8 @@ public sealed partial class Animator : Component
     private readonly List<AnimationEvent> _dueEvents = [];
     private readonly List<When> _metConditions = [];
     private LayerPlayer[] _layers = [];
+    private bool _isAhead;
+    private int _eventsAhead;
 
     /// <summary>Setting it starts every layer afresh and finds the bones anew; parameters keep their values.</summary>
     public AnimatorController? Controller
@@ -18,6 +20,7 @@ public sealed partial class Animator : Component
         get;
         set
         {
+            GoBack();
             _rig?.Relax();
             _rig = null;
             field = value;
@@ -45,11 +48,18 @@ public sealed partial class Animator : Component
 
     public float GetLayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0;
 
-    public void SetLayerWeight(int layer, float weight) =>
+    public void SetLayerWeight(int layer, float weight)
+    {
+        GoBack();
         LayerAt(layer)?.Weight = weight > 0 ? Math.Min(weight, 1) : 0;
+    }
 
     /// <summary>The state that a layer plays or is fading into.</summary>
-    public StateInfo CurrentState(int layer = 0) => LayerAt(layer)?.Info ?? new StateInfo("", 0);
+    public StateInfo CurrentState(int layer = 0)
+    {
+        GoBack();
+        return LayerAt(layer)?.Info ?? new StateInfo("", 0);
+    }
 
     public void Play(string state, int layer = 0, float normalizedTime = 0) => Enter(state, layer, 0, normalizedTime);
 
@@ -58,23 +68,33 @@ public sealed partial class Animator : Component
 
     public void Restart(int layer = 0) => Play(CurrentState(layer).Name, layer);
 
+    /// <summary>
+    /// Steps every animator in turn. Their poses are worked out ahead on the work crew, each from its own animator
+    /// alone; one that is asked about or changed before its turn goes back and steps on its turn as if alone.
+    /// </summary>
     internal static void StepAll()
     {
-        foreach (Animator animator in Roster<Animator>.Snapshot())
+        ReadOnlySpan<Animator> animators = Roster<Animator>.Snapshot();
+        PerWorld<PosesAhead>.Value.WorkOut(animators, Clock.Delta);
+        foreach (Animator animator in animators)
         {
             if (animator.IsActive && !animator.IsDoomed)
                 animator.Step();
+            else
+                animator.GoBack();
         }
     }
 
     protected override void OnEnabled()
     {
+        GoBack();
         Roster<Animator>.Join(this);
         GatherSkeleton();
     }
 
     protected override void OnDisabled()
     {
+        GoBack();
         Roster<Animator>.Leave(this);
         if (Enabled)
             return;
@@ -89,6 +109,7 @@ public sealed partial class Animator : Component
 
     private void Enter(string state, int layer, float fadeSeconds, float time)
     {
+        GoBack();
         if (LayerAt(layer) is { } player && player.Graph.IndexOf(state) is >= 0 and var index)
             player.Enter(index, fadeSeconds, time > 0 && float.IsFinite(time) ? time : 0);
     }
@@ -98,26 +119,57 @@ public sealed partial class Animator : Component
         if (Controller is null)
             return;
 
+        if (!_isAhead)
+            Advance(Clock.Delta);
+        _isAhead = false;
+
+        // Only now, so that one trigger can move several layers.
+        foreach (When condition in _metConditions)
+            condition.UseTriggers(_parameters);
+        _metConditions.Clear();
+        _rig!.Show(_parameters);
+
+        // Callbacks come last, because they may do anything to this animator.
+        foreach (LayerPlayer layer in _layers)
+            RunBehaviours(layer);
+        SendEvents();
+    }
+
+    /// <summary>Plays the layers on and works out their pose, changing nothing outside this animator's own state.</summary>
+    private void Advance(float delta)
+    {
         LayerPlayer[] layers = _layers;
-        float delta = Clock.Delta;
         foreach (LayerPlayer layer in layers)
         {
             layer.FollowTransitions(_parameters, _metConditions);
             layer.Advance(delta, _parameters);
         }
 
-        // Only now, so that one trigger can move several layers.
-        foreach (When condition in _metConditions)
-            condition.UseTriggers(_parameters);
+        _rig ??= new AnimatorRig(this, Controller!);
+        _rig.Pose(layers);
+    }
+
+    /// <summary>Steps ahead of the animator's turn all that <see cref="Step"/> would before showing the pose.</summary>
+    private void WorkAhead(float delta)
+    {
+        _eventsAhead = _dueEvents.Count;
+        foreach (LayerPlayer layer in _layers)
+            layer.Remember();
+        Advance(delta);
+        _isAhead = true;
+    }
+
+    /// <summary>Undoes a step worked out ahead, before anything reads or changes this animator.</summary>
+    private void GoBack()
+    {
+        if (!_isAhead)
+            return;
+
+        _isAhead = false;
+        foreach (LayerPlayer layer in _layers)
+            layer.GoBack();
+        _dueEvents.RemoveRange(_eventsAhead, _dueEvents.Count - _eventsAhead);
         _metConditions.Clear();
-
-        _rig ??= new AnimatorRig(this, Controller);
-        _rig.Show(layers, _parameters);
-
-        // Callbacks come last, because they may do anything to this animator.
-        foreach (LayerPlayer layer in layers)
-            RunBehaviours(layer);
-        SendEvents();
     }
 
     private void RunBehaviours(LayerPlayer layer)
@@ -160,5 +212,37 @@ public sealed partial class Animator : Component
         }
 
         _dueEvents.Clear();
+    }
+
+    /// <summary>The animators whose poses the work crew works out ahead of their turns.</summary>
+    private sealed class PosesAhead : ICrewJob
+    {
+        /// <summary>An animator's pose takes a microsecond or two, too little to be worth a claim of its own.</summary>
+        private const int Batch = 8;
+
+        private readonly List<Animator> _animators = [];
+        private float _delta;
+
+        public void WorkOut(ReadOnlySpan<Animator> animators, float delta)
+        {
+            _animators.Clear();
+            foreach (Animator animator in animators)
+            {
+                // A rig is made on the animator's turn, since it looks for bones in a tree that callbacks may change.
+                if (animator.IsActive && !animator.IsDoomed && animator.Controller is not null && animator._rig is not null)
+                    _animators.Add(animator);
+            }
+
+            _delta = delta;
+            WorkCrew.Run(this, (_animators.Count + Batch - 1) / Batch);
+            _animators.Clear();
+        }
+
+        void ICrewJob.Do(int part, int hand)
+        {
+            int end = Math.Min((part + 1) * Batch, _animators.Count);
+            for (int i = part * Batch; i < end; i++)
+                _animators[i].WorkAhead(_delta);
+        }
     }
 }

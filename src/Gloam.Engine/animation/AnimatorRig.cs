@@ -9,7 +9,9 @@ internal sealed class AnimatorRig
     private readonly Vector3[] _basePose;
     private readonly Vector3[] _pose;
     private readonly Vector3[] _change;
+    private readonly BonePose[] _bonePoses;
     private readonly ISpriteHolder? _spriteHolder;
+    private Sprite? _sprite;
 
     public AnimatorRig(Animator animator, AnimatorController controller)
     {
@@ -19,6 +21,7 @@ internal sealed class AnimatorRig
         _basePose = new Vector3[_channels.Length];
         _pose = new Vector3[_channels.Length];
         _change = new Vector3[_channels.Length];
+        _bonePoses = new BonePose[_channels.Length];
         _spriteHolder = animator.Find<ISpriteHolder>();
 
         for (int i = 0; i < _channels.Length; i++)
@@ -36,7 +39,8 @@ internal sealed class AnimatorRig
         }
     }
 
-    public void Show(LayerPlayer[] layers, AnimatorParameters parameters)
+    /// <summary>Works out the pose of the layers, touching neither the bones nor the parameters.</summary>
+    public void Pose(LayerPlayer[] layers)
     {
         Sprite? sprite = null;
         _basePose.AsSpan().CopyTo(_pose);
@@ -48,14 +52,26 @@ internal sealed class AnimatorRig
 
         for (int i = 0; i < _channels.Length; i++)
         {
+            if (_bones[i] is { } bone)
+                _bonePoses[i] = bone.Offsetting(_channels[i].Kind, _pose[i]);
+        }
+
+        _sprite = sprite;
+    }
+
+    /// <summary>Shows the last pose worked out on the bones, the parameters and the sprite.</summary>
+    public void Show(AnimatorParameters parameters)
+    {
+        for (int i = 0; i < _channels.Length; i++)
+        {
             if (_channels[i].Kind == ClipChannel.Aspect.Parameter)
                 parameters.Set(_keys[i], ParameterType.Float, _pose[i].X);
             else
-                _bones[i]?.Offset(_channels[i].Kind, _pose[i]);
+                _bones[i]?.Take(_channels[i].Kind, _bonePoses[i]);
         }
 
-        if (sprite is not null)
-            _spriteHolder?.Sprite = sprite;
+        if (_sprite is not null)
+            _spriteHolder?.Sprite = _sprite;
     }
 
     /// <summary>Takes the clips' offsets off every bone again, or off just one.</summary>

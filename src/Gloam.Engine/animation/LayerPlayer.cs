@@ -6,12 +6,14 @@ internal sealed class LayerPlayer
     private const int MaxFading = 8;
 
     private readonly StatePlayback[] _fading = new StatePlayback[MaxFading];
+    private readonly StatePlayback[] _keptFading = new StatePlayback[MaxFading];
     private readonly StateBehaviour[]?[] _behaviours;
     private readonly List<AnimationEvent> _events;
     private StatePlayback _current;
     private int _fadingCount;
     private float _fadeSeconds;
     private float _faded = 1;
+    private (StatePlayback Current, int FadingCount, float FadeSeconds, float Faded, bool JustEntered) _kept;
 
     /// <param name="events">Where the events that fall due are put.</param>
     public LayerPlayer(LayerGraph graph, List<AnimationEvent> events)
@@ -87,6 +89,21 @@ internal sealed class LayerPlayer
 
         JustEntered = !_current.HasStarted;
         _current.Advance(seconds, parameters, _events);
+    }
+
+    /// <summary>Keeps how far the layer has played, for <see cref="GoBack"/>.</summary>
+    public void Remember()
+    {
+        _kept = (_current, _fadingCount, _fadeSeconds, _faded, JustEntered);
+        _fading.AsSpan(0, _fadingCount).CopyTo(_keptFading);
+    }
+
+    /// <summary>Puts the layer back where it was at the last <see cref="Remember"/>.</summary>
+    public void GoBack()
+    {
+        (_current, _fadingCount, _fadeSeconds, _faded, bool justEntered) = _kept;
+        JustEntered = justEntered;
+        _keptFading.AsSpan(0, _fadingCount).CopyTo(_fading);
     }
 
     /// <summary>Lays this layer over <paramref name="pose"/>; <paramref name="change"/> is room to work in.</summary>

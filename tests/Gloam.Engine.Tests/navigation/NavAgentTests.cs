@@ -220,18 +220,11 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
-    public void A_crowd_walks_alike_whether_the_crew_plans_its_routes_or_one_thread_does()
+    public void A_crowd_walks_alike_whether_the_crew_works_out_its_routes_pushes_and_steps_or_one_thread_does()
     {
         var shared = WalkCrowd();
-        WorkCrew.IsShared = false;
-        try
-        {
-            Assert.Equal(WalkCrowd(), shared);
-        }
-        finally
-        {
-            WorkCrew.IsShared = true;
-        }
+
+        Assert.Equal(OneThread.Plays(WalkCrowd), shared);
     }
 
     /// <summary>Where each of a crowd that crosses a house in a new world stands after every frame.</summary>

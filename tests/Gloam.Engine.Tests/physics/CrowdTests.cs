@@ -40,17 +40,10 @@ public sealed class CrowdTests : PhysicsTest
     public void A_heap_of_crates_falls_alike_whether_the_crew_finds_its_contacts_or_one_thread_does()
     {
         var shared = DropHeap();
-        WorkCrew.IsShared = false;
-        try
-        {
-            var alone = DropHeap();
-            Assert.Equal(alone.Crates, shared.Crates);
-            Assert.Equal(alone.Met, shared.Met);
-        }
-        finally
-        {
-            WorkCrew.IsShared = true;
-        }
+        var alone = OneThread.Plays(DropHeap);
+
+        Assert.Equal(alone.Crates, shared.Crates);
+        Assert.Equal(alone.Met, shared.Met);
     }
 
     /// <summary>Where each crate of a heap dropped in a new world lies after every frame, and what its triggers met.</summary>

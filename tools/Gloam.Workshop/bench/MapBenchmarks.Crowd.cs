@@ -8,12 +8,8 @@ namespace Gloam.Workshop;
 internal sealed partial class MapBenchmarks
 {
     private const string CrowdPrefix = "SandboxCrowd";
-    private const int CrowdPieces = 100;
     private const int CrowdWarmUpPictures = 60;
     private const int CrowdMeasuredPictures = 480;
-
-    /// <summary>A full turn every eight seconds, so that every picture faces part of the crowd, some all of it.</summary>
-    private const float SweepDegreesPerSecond = 45;
 
     private static readonly int[] CrowdSizes = [30, 100, 200, 400, 800];
 
@@ -31,12 +27,7 @@ internal sealed partial class MapBenchmarks
     private IEnumerable<Figure> MeasureCrowd()
     {
         using var game = new HeadlessGame(seed: 1, TimeProvider.System);
-        game.LaunchWithConsent(() => Display.Resize(WindowSize.Default.Width, WindowSize.Default.Height));
-        game.BeginLoading(MapType.Sandbox, PlayerType.Human);
-        game.WaitUntil(() => !game.Windows.Loading.Opened, limit: 40);
-        SandboxCrowd.Build(game, CrowdPieces);
-        game.Player.IsInvulnerable = true;
-        game.Player.PickUpLoot(Loot.Type.Weapon_1);
+        SandboxCrowd.Open(game);
 
         // The game draws what it has, and never holds a picture up for a sprite still being painted.
         _renderer ??= new Renderer(_context.Value);
@@ -78,7 +69,6 @@ internal sealed partial class MapBenchmarks
         var (handOvers, paintWaits) = (new List<double>(), new List<double>());
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
-        var player = game.Player.Owner;
         Action step = World.Current.Step;
         for (var picture = -CrowdWarmUpPictures; picture < CrowdMeasuredPictures; picture++)
         {
@@ -90,7 +80,7 @@ internal sealed partial class MapBenchmarks
             for (var frames = pacer.TakeFrames(clock.Elapsed.TotalSeconds); frames > 0; frames--)
             {
                 SandboxCrowd.TopUp(game, size);
-                player.Rotate(Vector3.UnitY, SweepDegreesPerSecond * Clock.FrameSeconds);
+                SandboxCrowd.Sweep(game);
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 var stepping = Timing.Once(step).TotalMilliseconds;
                 var allocated = GC.GetAllocatedBytesForCurrentThread() - before;

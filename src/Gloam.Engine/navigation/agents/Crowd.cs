@@ -17,6 +17,7 @@ internal sealed class Crowd : ICrewJob
 
     private readonly List<Member> _members = [];
     private readonly Neighbourhood _neighbourhood = new();
+    private float _delta;
 
     public void Step(float delta)
     {
@@ -31,52 +32,71 @@ internal sealed class Crowd : ICrewJob
             widest = MathF.Max(widest, agent.Radius);
         }
 
-        // A route reads only its own agent and the mesh, which stepping agents leave alone, so the routes are planned
-        // together, as if each just before its agent's step.
-        WorkCrew.Run(this, _members.Count);
-
-        // Each pair is pushed once, the first of them on its turn, and an agent moves once its own pushes are in:
-        // in the same order as a test of every pair against every other, which a seed's replay relies on.
+        // A route reads only its own agent and the mesh, which stepping agents leave alone, and a push only where the
+        // agents stood before any stepped, so each agent's route, push and walk are worked out together; the agents are
+        // moved in order afterwards.
         var members = CollectionsMarshal.AsSpan(_members);
         _neighbourhood.Fill(members, reach: 2 * widest);
-        for (var i = 0; i < members.Length; i++)
-        {
-            foreach (var j in _neighbourhood.Later(members, i))
-                PushApart(ref members[i], ref members[j], i + j);
-            members[i].Agent.Step(members[i].Push.Capped(FastestPush), delta);
-        }
+        _delta = delta;
+        WorkCrew.Run(this, _members.Count);
+        foreach (var member in members)
+            member.Agent.Arrive(delta);
     }
 
-    void ICrewJob.Do(int part, int hand) => _members[part].Agent.PlanRoute(hand);
+    void ICrewJob.Do(int part, int hand)
+    {
+        var agent = _members[part].Agent;
+        agent.PlanRoute(hand);
+        agent.Walk(PushOn(CollectionsMarshal.AsSpan(_members), part, hand).Capped(FastestPush), _delta);
+    }
 
-    private static void PushApart(ref Member first, ref Member second, float tieBreakAngle)
+    /// <summary>
+    /// The sum of the pushes on a member, added up in the order of a test of every pair against every other, each
+    /// pair on the turn of its first: first those of the members before it, then those after it. A seed's replay
+    /// relies on that order.
+    /// </summary>
+    private Vector2 PushOn(ReadOnlySpan<Member> members, int member, int hand)
+    {
+        var push = Vector2.Zero;
+        foreach (var earlier in _neighbourhood.Around(members, member, later: false, hand))
+        {
+            if (PushApart(members[earlier], members[member], earlier + member) is { } away)
+                push -= away;
+        }
+
+        foreach (var later in _neighbourhood.Around(members, member, later: true, hand))
+        {
+            if (PushApart(members[member], members[later], member + later) is { } away)
+                push += away;
+        }
+
+        return push;
+    }
+
+    /// <summary>How hard the first of a pair is pushed off the second, if they overlap.</summary>
+    private static Vector2? PushApart(in Member first, in Member second, float tieBreakAngle)
     {
         var offset = first.Position - second.Position;
         var apart = NavPoint.PlanOf(offset);
         var room = first.Radius + second.Radius;
         if (apart.LengthSquared() >= room * room || MathF.Abs(offset.Y) > SameStorey)
-            return;
+            return null;
 
         var distance = apart.Length();
         var away = distance > SameSpot
             ? apart / distance
             : new Vector2(MathF.Cos(tieBreakAngle), MathF.Sin(tieBreakAngle));
-        var push = (away + new Vector2(-away.Y, away.X) * Sidestep) * ((room - distance) * Stiffness);
-        first.Push += push;
-        second.Push -= push;
+        return (away + new Vector2(-away.Y, away.X) * Sidestep) * ((room - distance) * Stiffness);
     }
 
-    private record struct Member(NavAgent Agent, Vector3 Position, float Radius)
-    {
-        public Vector2 Push;
-    }
+    private readonly record struct Member(NavAgent Agent, Vector3 Position, float Radius);
 
     /// <summary>Squares of the ground as wide as the widest pair, so that any pair that touches is in adjoining ones.</summary>
     private sealed class Neighbourhood
     {
         private readonly List<int> _heads = [];
         private readonly List<int> _next = [];
-        private readonly List<int> _later = [];
+        private readonly List<int>[] _found = [.. Enumerable.Range(0, WorkCrew.Hands).Select(_ => new List<int>())];
         private float _cellSize;
 
         public void Fill(ReadOnlySpan<Member> members, float reach)
@@ -100,10 +120,11 @@ internal sealed class Crowd : ICrewJob
             }
         }
 
-        /// <summary>The members after the one given that may touch it, in order and each once.</summary>
-        public ReadOnlySpan<int> Later(ReadOnlySpan<Member> members, int member)
+        /// <summary>The members before or after the one given that may touch it, in order and each once.</summary>
+        public ReadOnlySpan<int> Around(ReadOnlySpan<Member> members, int member, bool later, int hand)
         {
-            _later.Clear();
+            var found = _found[hand];
+            found.Clear();
             var (x, z) = CellOf(members[member].Position);
             for (var dz = -1; dz <= 1; dz++)
             {
@@ -111,23 +132,23 @@ internal sealed class Crowd : ICrewJob
                 {
                     for (var j = _heads[BucketOf(x + dx, z + dz)]; j >= 0; j = _next[j])
                     {
-                        if (j > member)
-                            _later.Add(j);
+                        if (later ? j > member : j < member)
+                            found.Add(j);
                     }
                 }
             }
 
             // Squares that share a bucket hand in the same member more than once.
-            var later = CollectionsMarshal.AsSpan(_later);
-            later.Sort();
+            var sorted = CollectionsMarshal.AsSpan(found);
+            sorted.Sort();
             var kept = 0;
-            for (var i = 0; i < later.Length; i++)
+            for (var i = 0; i < sorted.Length; i++)
             {
-                if (kept == 0 || later[i] != later[kept - 1])
-                    later[kept++] = later[i];
+                if (kept == 0 || sorted[i] != sorted[kept - 1])
+                    sorted[kept++] = sorted[i];
             }
 
-            return later[..kept];
+            return sorted[..kept];
         }
 
         private (int X, int Z) CellOf(Vector3 position) =>

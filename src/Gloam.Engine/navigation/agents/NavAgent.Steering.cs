@@ -19,11 +19,17 @@ public sealed partial class NavAgent
     /// <summary>The speed it has worked up to, which a short last step onto a corner does not take away.</summary>
     private float _speed;
 
+    private Vector3 _walkedTo;
+    private bool _hasWalked;
+
     /// <summary>Brings the way of an agent that has just been located up to date, before it steps.</summary>
     internal void PlanRoute(int hand) => _route.Update(_mesh!, _at, hand);
 
-    /// <summary>Moves an agent whose route is up to date by one frame.</summary>
-    internal void Step(Vector2 push, float delta)
+    /// <summary>
+    /// Works out where an agent whose route is up to date walks in one frame, changing only the agent's own state;
+    /// <see cref="Arrive"/> moves it there.
+    /// </summary>
+    internal void Walk(Vector2 push, float delta)
     {
         _stride = IsStopped ? Vector2.Zero : Steer(delta);
         var displacement = IsStopped ? Vector2.Zero : (_stride + push) * delta;
@@ -36,8 +42,14 @@ public sealed partial class NavAgent
         var height = Maths.MoveTowards(from.Y, _at.Height, displacement.Length() + StepEasingSpeed * delta);
         var to = new Vector3(_at.Plan.X, height, _at.Plan.Y);
         Velocity = (to - from) / delta;
-        if (to != from)
-            MoveObject(to);
+        (_walkedTo, _hasWalked) = (to, to != from);
+    }
+
+    /// <summary>Moves and turns the object as the last <see cref="Walk"/> worked out.</summary>
+    internal void Arrive(float delta)
+    {
+        if (_hasWalked)
+            MoveObject(_walkedTo);
         FaceStride(delta);
     }
 
