@@ -20,7 +20,10 @@ internal static partial class Arena
         map.Rules(Level.GameType.Deathmatch);
         map.Atmosphere(Night);
         map.Seal(Vector3.Zero, new(Width, Length), height: 10);
-        map.SpawnArea(Vector3.Zero, radius: 40);
+        // The humans roam the ball, and it stops short of the ends: fewer of their walks end against the end walls or
+        // on their own deck, where the Gloamers hunted the unarmed, and those that end against a side wall end beside
+        // a podium.
+        map.SpawnArea(Vector3.Zero, radius: 30);
         // Long, so that some human passing a podium arms soon after the last armed one died; see LootReach.
         map.LootReach(forHumanPlayer: 3.5f, forGloamerPlayer: 3.5f);
         map.PlayerSpawn(new(0, 0, -30));
@@ -83,8 +86,13 @@ internal static partial class Arena
     /// <summary>How wide each square of loot is, the only places loot lies.</summary>
     internal const float LootSpot = 4;
 
-    /// <summary>The middles of the squares of loot, one on each podium.</summary>
-    internal static readonly Vector2[] LootSquares = [new(-PodiumOffset, 0), new(PodiumOffset, 0)];
+    private const float InnerSquare = PodiumOffset - (PodiumBreadth - LootSpot) / 2;
+
+    /// <summary>
+    /// The middles of the squares of loot, one on each podium at its edge toward the pitch, within reach of the humans
+    /// who walk past its foot as well as of those who climb it.
+    /// </summary>
+    internal static readonly Vector2[] LootSquares = [new(-InnerSquare, 0), new(InnerSquare, 0)];
 
     /// <summary>
     /// Loot lies only on a few small squares. So little room fills slowly, at the same pace whatever the player's side

@@ -31,6 +31,7 @@ internal sealed class ContactWatch(ColliderIndex index, CollisionRules rules, So
         while (_findings.Count < _movers.Count)
             _findings.Add([]);
         WorkCrew.Run(this, _movers.Count);
+        LetGoOfSpares(_near, _findings, _movers.Count);
         for (var mover = 0; mover < _movers.Count; mover++)
         {
             foreach (var (pair, isCarried, gap) in _findings[mover])
@@ -71,6 +72,18 @@ internal sealed class ContactWatch(ColliderIndex index, CollisionRules rules, So
     {
         foreach (ref readonly var meeting in _log.Now)
             meeting.Tell(_log.IsNew(meeting.Pair) ? Touch.ContactBegan : Touch.ContactStayed);
+    }
+
+    /// <summary>
+    /// Empties the hands' lists and the lists past those in use, which would otherwise keep the colliders of a match
+    /// that is over alive until some later step needed them again.
+    /// </summary>
+    internal static void LetGoOfSpares<T>(List<Collider>[] hands, List<List<T>> lists, int inUse)
+    {
+        foreach (var hand in hands)
+            hand.Clear();
+        for (var spare = inUse; spare < lists.Count; spare++)
+            lists[spare].Clear();
     }
 
     private static Vector3 VelocityOf(Collider collider, Vector3 point) =>

@@ -23,6 +23,7 @@ internal sealed class TriggerWatch(ColliderIndex index, CollisionRules rules) : 
         while (_overlaps.Count < _triggers.Count)
             _overlaps.Add([]);
         WorkCrew.Run(this, _triggers.Count);
+        ContactWatch.LetGoOfSpares(_near, _overlaps, _triggers.Count);
         for (var trigger = 0; trigger < _triggers.Count; trigger++)
         {
             foreach (var other in _overlaps[trigger])
