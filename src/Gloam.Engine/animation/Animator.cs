@@ -226,6 +226,11 @@ public sealed partial class Animator : Component
         public void WorkOut(ReadOnlySpan<Animator> animators, float delta)
         {
             _animators.Clear();
+
+            // Off, nothing is worked out ahead and each animator steps on its turn alone: the order the crew must match.
+            if (!WorkCrew.IsShared)
+                return;
+
             foreach (Animator animator in animators)
             {
                 // A rig is made on the animator's turn, since it looks for bones in a tree that callbacks may change.

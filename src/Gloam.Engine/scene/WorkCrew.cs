@@ -25,7 +25,10 @@ internal static class WorkCrew
     /// <summary>Half the cores, leaving room for the drawing and for whatever else the machine runs.</summary>
     public static readonly int Hands = Math.Max(1, Environment.ProcessorCount / 2);
 
-    /// <summary>Off, the calling thread does every part itself: the answers are the same, only slower.</summary>
+    /// <summary>
+    /// Off, the calling thread does every part itself, and systems that work ahead of their turns step in the plain
+    /// order instead: the answers are the same, only slower.
+    /// </summary>
     public static bool IsShared { get; set; } = true;
 
     private static readonly SemaphoreSlim _call = new(0);

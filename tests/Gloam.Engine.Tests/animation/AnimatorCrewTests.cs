@@ -15,6 +15,22 @@ public sealed class AnimatorCrewTests
             .State("Nod", AnimationClip.Loop(1).Turn("Head", (0, 0, 0, 0), (0.5f, 0, 0, 20), (1, 0, 0, 0)).Event(0.3f, "Nod"))
     ).WithFloat("Pace", 0);
 
+    /// <summary>
+    /// What a dancer's callback does to the one it cues: each kind of change that must put a step back, and a look,
+    /// which puts it back too and so has dancers of its own.
+    /// </summary>
+    private static readonly Action<Dancer, long, List<string>>[] Cues =
+    [
+        (cued, _, heard) => heard.Add($"{cued.Owner.Name} is at {cued.Animator.CurrentState().NormalizedTime}"),
+        (cued, _, _) => cued.Animator.SetTrigger("Cue"),
+        (cued, frame, _) => cued.Animator.SetFloat("Pace", frame % 5 / 4f),
+        (cued, _, _) => cued.Animator.CrossFade("Bow", 0.1f),
+        (cued, frame, _) => cued.Animator.SetLayerWeight(1, frame % 3 / 2f),
+        (cued, _, _) => cued.Animator.Enabled = !cued.Animator.Enabled,
+        (cued, _, _) => cued.Owner.Active = !cued.Owner.Active,
+        (cued, _, _) => cued.Animator.Controller = Steps,
+    ];
+
     [Fact]
     public void A_crowd_of_dancers_that_cue_each_other_moves_alike_whether_the_crew_works_out_poses_or_one_thread_does()
     {
@@ -80,11 +96,11 @@ public sealed class AnimatorCrewTests
             // Each cues one further on, whose turn is still to come, or one already stepped.
             var dancer = dancers[i];
             var cued = dancers[(i * 7 + 3) % dancers.Length];
+            var cue = Cues[i % Cues.Length];
             dancer.Heard = (name, frame) =>
             {
-                heard.Add($"{frame} {dancer.Owner.Name} {name} {cued.Animator.CurrentState().NormalizedTime}");
-                cued.Animator.SetTrigger("Cue");
-                cued.Animator.SetFloat("Pace", (frame % 5) / 4f);
+                heard.Add($"{frame} {dancer.Owner.Name} {name}");
+                cue(cued, frame, heard);
             };
         }
 

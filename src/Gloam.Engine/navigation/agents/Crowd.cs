@@ -38,6 +38,18 @@ internal sealed class Crowd : ICrewJob
         var members = CollectionsMarshal.AsSpan(_members);
         _neighbourhood.Fill(members, reach: 2 * widest);
         _delta = delta;
+        if (!WorkCrew.IsShared)
+        {
+            // Off, each agent walks and moves before the next is worked out: the order the crew must match.
+            for (var i = 0; i < members.Length; i++)
+            {
+                ((ICrewJob)this).Do(i, hand: 0);
+                members[i].Agent.Arrive(delta);
+            }
+
+            return;
+        }
+
         WorkCrew.Run(this, _members.Count);
         foreach (var member in members)
             member.Agent.Arrive(delta);
