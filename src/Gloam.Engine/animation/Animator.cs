@@ -152,6 +152,8 @@ public sealed partial class Animator : Component
     /// <summary>Steps ahead of the animator's turn all that <see cref="Step"/> would before showing the pose.</summary>
     private void WorkAhead(float delta)
     {
+        // A frame that failed part way leaves some animators ahead; they start again from where they stood.
+        GoBack();
         _eventsAhead = _dueEvents.Count;
         foreach (LayerPlayer layer in _layers)
             layer.Remember();
