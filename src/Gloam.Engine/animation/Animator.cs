@@ -240,8 +240,14 @@ public sealed partial class Animator : Component
                     _animators.Add(animator);
             }
 
-            _delta = delta;
-            WorkCrew.Run(this, (_animators.Count + Batch - 1) / Batch);
+            // Worked out ahead on one thread, the poses would cost the putting back and gain nothing.
+            var batches = (_animators.Count + Batch - 1) / Batch;
+            if (WorkCrew.WouldShare(batches))
+            {
+                _delta = delta;
+                WorkCrew.Run(this, batches);
+            }
+
             _animators.Clear();
         }
 

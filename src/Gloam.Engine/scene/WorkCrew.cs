@@ -43,9 +43,12 @@ internal static class WorkCrew
     private static Exception? _failure;
     private static bool _isHired;
 
+    /// <summary>Whether a job of so many parts would be shared out, rather than done by the calling thread alone.</summary>
+    public static bool WouldShare(int parts) => IsShared && Hands > 1 && parts >= FewestShared;
+
     public static void Run(ICrewJob job, int parts)
     {
-        if (!IsShared || Hands == 1 || parts < FewestShared)
+        if (!WouldShare(parts))
         {
             for (var part = 0; part < parts; part++)
                 job.Do(part, hand: 0);

@@ -15,6 +15,8 @@ public sealed class AnimatorCrewTests
             .State("Nod", AnimationClip.Loop(1).Turn("Head", (0, 0, 0, 0), (0.5f, 0, 0, 20), (1, 0, 0, 0)).Event(0.3f, "Nod"))
     ).WithFloat("Pace", 0);
 
+    private const int CrowdWorkedAhead = 300;
+
     /// <summary>
     /// What a dancer's callback does to the one it cues: each kind of change that must put a step back, and a look,
     /// which puts it back too and so has dancers of its own.
@@ -50,6 +52,10 @@ public sealed class AnimatorCrewTests
     {
         using var world = new World();
         var (first, second) = (AddDancer("First", 0), AddDancer("Second", 1));
+
+        // Only a crowd this big has its poses worked out ahead, which is what must be put back.
+        for (var extra = 0; extra < CrowdWorkedAhead; extra++)
+            AddDancer($"Extra {extra}", extra);
         var later = second.Animator;
         var read = float.NaN;
         first.Heard = (name, _) =>
