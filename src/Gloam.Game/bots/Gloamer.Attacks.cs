@@ -10,6 +10,12 @@ public sealed partial class Gloamer
     internal const float RocketRange = 20;
     private const float RocketImpulse = 30;
 
+    /// <summary>
+    /// The layer of the weak spots of building pieces, the only breakables: in a crowd, the sphere would otherwise
+    /// test the shape of every bot about.
+    /// </summary>
+    private static readonly LayerMask WeakSpots = LayerMask.Of(Layers.NoLoot);
+
     private readonly List<Collider> _nearby = [];
 
     private void TryToTouchPlayer()
@@ -72,7 +78,8 @@ public sealed partial class Gloamer
         while (true)
         {
             yield return Wait.Until(() => SandboxCanMove);
-            var piece = CollidersWithin(BlowRadius).Find(static collider => collider.Tag == Tags.ConstructBreakable);
+            var piece = CollidersWithin(BlowRadius, WeakSpots)
+                .Find(static collider => collider.Tag == Tags.ConstructBreakable);
             piece?.FindInParents<InteractableGravyObject>()?.TakeDamage(Dice.Between(5f, 10f), Owner.Position);
             yield return Wait.Seconds(Dice.Between(0.8f, 1.5f));
         }
@@ -80,11 +87,12 @@ public sealed partial class Gloamer
 
     private bool TargetIsWithin(float distance) => _targetPlayer.Exists() && DistanceTo(_targetPlayer) < distance;
 
-    private List<Collider> CollidersWithin(float radius)
+    /// <summary>Those in a sphere about the face, in the order of their numbers, which a layer mask only thins out.</summary>
+    private List<Collider> CollidersWithin(float radius, LayerMask? layers = null)
     {
         _nearby.Clear();
         PhysicsWorld.OverlapSphere(
-            _previewRoot.Position, _isToilet ? radius + ToiletExtraReach : radius, LayerMask.All, _nearby);
+            _previewRoot.Position, _isToilet ? radius + ToiletExtraReach : radius, layers ?? LayerMask.All, _nearby);
         return _nearby;
     }
 }
