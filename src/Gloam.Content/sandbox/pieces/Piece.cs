@@ -88,7 +88,10 @@ internal sealed class Piece(float mass, Prop describe)
         },
     };
 
-    /// <summary>What Gloamers strike at. The solids keep their surface tags, for bullets to leave marks.</summary>
+    /// <summary>
+    /// What Gloamers strike at, and look for on its layer alone. The solids keep their surface tags, for bullets to
+    /// leave marks.
+    /// </summary>
     private static void AddWeakSpot(SceneObject whole, Bounds bounds)
     {
         var spot = whole.AddChild("Weak spot");
