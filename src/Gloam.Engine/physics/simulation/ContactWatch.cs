@@ -54,8 +54,7 @@ internal sealed class ContactWatch(ColliderIndex index, CollisionRules rules, So
                 solver.Release(meeting.Pair);
         }
 
-        foreach (var (pair, gap) in _touching)
-            solver.Hold(pair, gap);
+        solver.Hold(_touching);
         index.Stamp++;
     }
 
