@@ -242,10 +242,10 @@ public sealed partial class Animator : Component
 
             // Worked out ahead on one thread, the poses would cost the putting back and gain nothing.
             var batches = (_animators.Count + Batch - 1) / Batch;
-            if (WorkCrew.WouldShare(batches))
+            if (WorkCrew.WouldShare(batches, Batch))
             {
                 _delta = delta;
-                WorkCrew.Run(this, batches);
+                WorkCrew.Run(this, batches, Batch);
             }
 
             _animators.Clear();

@@ -16,8 +16,11 @@ internal interface ICrewJob
 /// </summary>
 internal static class WorkCrew
 {
-    /// <summary>Below this many parts, waking the crew costs more than it saves.</summary>
-    private const int FewestShared = 32;
+    /// <summary>
+    /// Below this many parts, each about one agent's walk or one collider's search, waking the crew costs more than it
+    /// saves: shared out, the few dozen bots of a map took longer to step than on one thread.
+    /// </summary>
+    internal const int FewestShared = 128;
 
     /// <summary>Stands for the next part while no job is open, so that a helper that wakes late takes none.</summary>
     private const long Closed = int.MaxValue;
@@ -43,12 +46,16 @@ internal static class WorkCrew
     private static Exception? _failure;
     private static bool _isHired;
 
-    /// <summary>Whether a job of so many parts would be shared out, rather than done by the calling thread alone.</summary>
-    public static bool WouldShare(int parts) => IsShared && Hands > 1 && parts >= FewestShared;
+    /// <summary>
+    /// Whether a job of so many parts, each worth so many of the small ones, would be shared out, rather than done by the
+    /// calling thread alone.
+    /// </summary>
+    public static bool WouldShare(int parts, int partSize = 1) =>
+        IsShared && Hands > 1 && (long)parts * partSize >= FewestShared;
 
-    public static void Run(ICrewJob job, int parts)
+    public static void Run(ICrewJob job, int parts, int partSize = 1)
     {
-        if (!WouldShare(parts))
+        if (!WouldShare(parts, partSize))
         {
             for (var part = 0; part < parts; part++)
                 job.Do(part, hand: 0);

@@ -233,7 +233,9 @@ public sealed class NavAgentTests : IDisposable
         using var world = new World();
         Yard.House(yaw: 20).Place();
         var random = new Random(3);
-        var agents = Enumerable.Range(0, 80).Select(_ => PlaceAgent(Yard.RandomPlace(random))).ToArray();
+        var agents = Enumerable.Range(0, WorkCrew.FewestShared + 32)
+            .Select(_ => PlaceAgent(Yard.RandomPlace(random)))
+            .ToArray();
         var positions = new List<Vector3>();
         for (var frame = 0; frame < 300; frame++)
         {

@@ -53,8 +53,8 @@ public sealed class CrowdTests : PhysicsTest
         var random = new Random(5);
         float Between(float min, float max) => min + (max - min) * random.NextSingle();
         Box(new(0, -0.5f, 0), new(40, 1, 40));
-        var crates = Many(150, () => Crate(new(Between(-3, 3), Between(1, 15), Between(-3, 3)), new(0, Between(0, 90), 0)));
-        var feelers = Many(40, () => Place(new BoxCollider { IsTrigger = true }, new(Between(-4, 4), 0.5f, Between(-4, 4))))
+        var crates = Many(WorkCrew.FewestShared + 22, () => Crate(new(Between(-3, 3), Between(1, 15), Between(-3, 3)), new(0, Between(0, 90), 0)));
+        var feelers = Many(WorkCrew.FewestShared + 12, () => Place(new BoxCollider { IsTrigger = true }, new(Between(-4, 4), 0.5f, Between(-4, 4))))
             .Select(trigger => trigger.Owner.Add(new Feeler()))
             .ToArray();
         var positions = new List<Vector3>();
