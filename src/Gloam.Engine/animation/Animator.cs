@@ -229,8 +229,9 @@ public sealed partial class Animator : Component
         {
             _animators.Clear();
 
-            // Off, nothing is worked out ahead and each animator steps on its turn alone: the order the crew must match.
-            if (!WorkCrew.IsShared)
+            // Off, or with too few animators to share out, nothing is worked out ahead and each animator steps on its
+            // turn alone: the order the crew must match. On one thread the putting back would cost time for nothing.
+            if (!WorkCrew.WouldShare(animators.Length))
                 return;
 
             foreach (Animator animator in animators)
@@ -240,7 +241,6 @@ public sealed partial class Animator : Component
                     _animators.Add(animator);
             }
 
-            // Worked out ahead on one thread, the poses would cost the putting back and gain nothing.
             var batches = (_animators.Count + Batch - 1) / Batch;
             if (WorkCrew.WouldShare(batches, Batch))
             {
