@@ -17,6 +17,7 @@ internal sealed class Crowd : ICrewJob
 
     private readonly List<Member> _members = [];
     private readonly Neighbourhood _neighbourhood = new();
+    private Vector2[] _pushes = [];
     private float _delta;
 
     public void Step(float delta)
@@ -38,13 +39,25 @@ internal sealed class Crowd : ICrewJob
         var members = CollectionsMarshal.AsSpan(_members);
         _neighbourhood.Fill(members, reach: 2 * widest);
         _delta = delta;
-        if (!WorkCrew.IsShared)
+        if (!WorkCrew.WouldShare(members.Length))
         {
-            // Off, each agent walks and moves before the next is worked out: the order the crew must match.
+            // Alone, each agent walks and moves before the next is worked out: the order the crew must match. Each
+            // pair is then tested once, on the turn of its first, which adds up every push in the same order.
+            if (_pushes.Length < members.Length)
+                _pushes = new Vector2[Math.Max(members.Length, _pushes.Length * 2)];
+            _pushes.AsSpan(0, members.Length).Clear();
             for (var i = 0; i < members.Length; i++)
             {
-                ((ICrewJob)this).Do(i, hand: 0);
-                members[i].Agent.Arrive(delta);
+                foreach (var later in _neighbourhood.Around(members, i, later: true, hand: 0))
+                {
+                    if (PushApart(members[i], members[later], i + later) is { } away)
+                        (_pushes[i], _pushes[later]) = (_pushes[i] + away, _pushes[later] - away);
+                }
+
+                var agent = members[i].Agent;
+                agent.PlanRoute(hand: 0);
+                agent.Walk(_pushes[i].Capped(FastestPush), delta);
+                agent.Arrive(delta);
             }
 
             return;

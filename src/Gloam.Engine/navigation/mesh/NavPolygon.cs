@@ -5,8 +5,11 @@ internal sealed class NavPolygon(NavTile tile)
 {
     public const int NoIsland = -1;
 
-    /// <summary>What the latest search that came here knew of it, one for each hand of the crew.</summary>
-    public readonly SearchNode[] Searches = new SearchNode[WorkCrew.Hands];
+    /// <summary>What the latest search of the calling thread that came here knew of it.</summary>
+    private SearchNode _search;
+
+    /// <summary>The same for the crew's other hands. The calling thread's is kept in the polygon, nearer at hand.</summary>
+    private readonly SearchNode[] _helpersSearches = new SearchNode[WorkCrew.Hands - 1];
 
     private NavLink[] _links = new NavLink[4];
     private int _linkCount;
@@ -29,6 +32,9 @@ internal sealed class NavPolygon(NavTile tile)
     public ReadOnlySpan<NavLink> Links => _links.AsSpan(0, _linkCount);
 
     public float Area => (Max.X - Min.X) * (Max.Y - Min.Y);
+
+    /// <summary>What the latest search by a hand of the crew that came here knew of it.</summary>
+    public ref SearchNode SearchOf(int hand) => ref hand == 0 ? ref _search : ref _helpersSearches[hand - 1];
 
     public void Reset(in NavPatch patch, float cellSize)
     {

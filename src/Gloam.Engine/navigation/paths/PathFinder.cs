@@ -60,23 +60,23 @@ internal sealed class PathFinder(int hand)
     {
         _stamp++;
         _open.Clear();
-        start.Polygon.Searches[hand] = new SearchNode { Stamp = _stamp, Entry = start.Plan };
+        start.Polygon.SearchOf(hand) = new SearchNode { Stamp = _stamp, Entry = start.Plan };
         _open.Enqueue(start.Polygon, 0);
         while (_open.TryDequeue(out var polygon, out _) && polygon != goal.Polygon)
         {
-            if (!polygon.Searches[hand].IsClosed)
+            if (!polygon.SearchOf(hand).IsClosed)
                 Expand(polygon, goal.Plan);
         }
     }
 
     private void Expand(NavPolygon polygon, Vector2 goal)
     {
-        ref var node = ref polygon.Searches[hand];
+        ref var node = ref polygon.SearchOf(hand);
         node.IsClosed = true;
         var links = polygon.Links;
         for (var i = 0; i < links.Length; i++)
         {
-            ref var next = ref links[i].To.Searches[hand];
+            ref var next = ref links[i].To.SearchOf(hand);
             var isKnown = next.Stamp == _stamp;
             if (isKnown && next.IsClosed)
                 continue;
@@ -100,8 +100,8 @@ internal sealed class PathFinder(int hand)
     {
         _openings.Clear();
         _openings.Add(new NavLink(goal.Polygon, goal.Plan, goal.Plan));
-        for (var polygon = goal.Polygon; polygon.Searches[hand].Parent is { } parent; polygon = parent)
-            _openings.Add(parent.Links[polygon.Searches[hand].Link]);
+        for (var polygon = goal.Polygon; polygon.SearchOf(hand).Parent is { } parent; polygon = parent)
+            _openings.Add(parent.Links[polygon.SearchOf(hand).Link]);
         _openings.Reverse();
     }
 
