@@ -242,13 +242,25 @@ public sealed partial class Animator : Component
             }
 
             var batches = (_animators.Count + Batch - 1) / Batch;
-            if (WorkCrew.WouldShare(batches, Batch))
+            try
             {
-                _delta = delta;
-                WorkCrew.Run(this, batches, Batch);
+                if (WorkCrew.WouldShare(batches, Batch))
+                {
+                    _delta = delta;
+                    WorkCrew.Run(this, batches, Batch);
+                }
             }
-
-            _animators.Clear();
+            catch
+            {
+                // The frame fails, and none of them steps in it; a later frame may not work them out ahead again.
+                foreach (Animator animator in _animators)
+                    animator.GoBack();
+                throw;
+            }
+            finally
+            {
+                _animators.Clear();
+            }
         }
 
         void ICrewJob.Do(int part, int hand)

@@ -2,7 +2,10 @@ using System.Runtime.ExceptionServices;
 
 namespace Gloam.Engine;
 
-/// <summary>A job made of parts that read shared state and each write only their own answer.</summary>
+/// <summary>
+/// A job made of parts that read shared state and each write only their own answer. A part never starts a job of its
+/// own: the crew runs one job at a time.
+/// </summary>
 internal interface ICrewJob
 {
     /// <param name="part">Which part to do.</param>
@@ -36,6 +39,7 @@ internal static class WorkCrew
 
     private static readonly SemaphoreSlim _call = new(0);
     private static readonly Lock _oneJobAtATime = new();
+    private static readonly Lock _failing = new();
 
     // The job's number in the high half and its next part in the low half, claimed in one exchange: a helper that
     // read an older job's number can claim no part of a newer one.
@@ -44,6 +48,7 @@ internal static class WorkCrew
     private static int _parts;
     private static int _done;
     private static Exception? _failure;
+    private static int _failedPart;
     private static bool _isHired;
 
     /// <summary>
@@ -79,8 +84,8 @@ internal static class WorkCrew
                 wait.SpinOnce(sleep1Threshold: -1);
 
             Volatile.Write(ref _claims, (number << 32) | Closed);
-            _job = null;
-            if (_failure is { } failure)
+            (_job, var failure, _failure) = (null, _failure, null);
+            if (failure is not null)
                 ExceptionDispatchInfo.Throw(failure);
         }
     }
@@ -126,7 +131,12 @@ internal static class WorkCrew
             }
             catch (Exception failure)
             {
-                Interlocked.CompareExchange(ref _failure, failure, null);
+                // The failure of the earliest part, as one thread would have met first.
+                lock (_failing)
+                {
+                    if (_failure is null || part < _failedPart)
+                        (_failure, _failedPart) = (failure, part);
+                }
             }
             finally
             {

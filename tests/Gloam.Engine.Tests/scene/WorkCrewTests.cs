@@ -18,18 +18,22 @@ public sealed class WorkCrewTests
     }
 
     [Fact]
-    public void A_failing_part_fails_its_job_and_the_crew_does_the_next_job_whole()
+    public void A_failing_part_fails_its_job_with_the_earliest_failure_and_the_crew_does_the_next_job_whole()
     {
-        var failing = new Tally(1000, failingPart: 700);
-        var failure = Assert.Throws<InvalidOperationException>(() => WorkCrew.Run(failing, 1000));
-        Assert.Equal("700", failure.Message);
+        // The earlier part fails last, yet the job fails as one thread would have, on that part.
+        for (var run = 0; run < 5; run++)
+        {
+            var failing = new Tally(1000, failingParts: [300, 700]);
+            var failure = Assert.Throws<InvalidOperationException>(() => WorkCrew.Run(failing, 1000));
+            Assert.Equal("300", failure.Message);
+        }
 
         var next = new Tally(1000);
         WorkCrew.Run(next, 1000);
         Assert.All(next.Times, times => Assert.Equal(1, times));
     }
 
-    private sealed class Tally(int parts, int failingPart = -1) : ICrewJob
+    private sealed class Tally(int parts, int[]? failingParts = null) : ICrewJob
     {
         public int[] Times { get; } = new int[parts];
 
@@ -39,8 +43,12 @@ public sealed class WorkCrewTests
         {
             Interlocked.Increment(ref Times[part]);
             Hands[part] = hand;
-            if (part == failingPart)
-                throw new InvalidOperationException($"{part}");
+            if (failingParts is null || !failingParts.Contains(part))
+                return;
+
+            if (part == failingParts[0])
+                Thread.Sleep(50);
+            throw new InvalidOperationException($"{part}");
         }
     }
 }
