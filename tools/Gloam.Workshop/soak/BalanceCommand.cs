@@ -80,8 +80,23 @@ internal static class BalanceCommand
                 Console.WriteLine(Row(group.Key.Map, group.Key.Side, "later", later, figures));
         }
 
+        // Each lopsided round by its seed, for a soak with a heatmap to show where it went wrong.
+        foreach (var match in matches)
+        {
+            foreach (var (round, result) in match.Rounds.Index())
+            {
+                if (IsLopsided(result))
+                    Console.WriteLine(
+                        $"lopsided: --map {match.Map} --side {match.Side} --seed {match.Seed}, round {round + 1}: "
+                        + $"{result.HumanKills} human kills, {result.GloamerKills} Gloamer kills");
+            }
+        }
+
         return 0;
     }
+
+    private static bool IsLopsided(RoundResult round) =>
+        Math.Min(round.ShareOf(PlayerType.Human), round.ShareOf(PlayerType.Gloamer)) < SmallestShare;
 
     // The game's random values move by even steps from one seed to the next, so a run of neighbouring seeds samples its
     // rounds along a line and one run may lean where another does not: a set's seeds are scattered instead.
@@ -104,8 +119,7 @@ internal static class BalanceCommand
         var lowestHuman = rounds.Min(round => round.ShareOf(PlayerType.Human));
         var lowestGloamer = rounds.Min(round => round.ShareOf(PlayerType.Gloamer));
         var meanHuman = rounds.Average(round => round.ShareOf(PlayerType.Human));
-        var lopsided = rounds.Count(round =>
-            Math.Min(round.ShareOf(PlayerType.Human), round.ShareOf(PlayerType.Gloamer)) < SmallestShare);
+        var lopsided = rounds.Count(IsLopsided);
         var humanPart = (float)humansWon / rounds.Count;
         var fair = humanPart is >= FewestWins and <= MostWins && lopsided == 0;
         return string.Create(
