@@ -75,13 +75,23 @@ public sealed partial class Animator : Component
     internal static void StepAll()
     {
         ReadOnlySpan<Animator> animators = Roster<Animator>.Snapshot();
-        PerWorld<PosesAhead>.Value.WorkOut(animators, Clock.Delta);
-        foreach (Animator animator in animators)
+        try
         {
-            if (animator.IsActive && !animator.IsDoomed)
-                animator.Step();
-            else
+            PerWorld<PosesAhead>.Value.WorkOut(animators, Clock.Delta);
+            foreach (Animator animator in animators)
+            {
+                if (animator.IsActive && !animator.IsDoomed)
+                    animator.Step();
+                else
+                    animator.GoBack();
+            }
+        }
+        catch
+        {
+            // None of the rest steps in a frame that fails, and a later frame may not work them out ahead again.
+            foreach (Animator animator in animators)
                 animator.GoBack();
+            throw;
         }
     }
 
@@ -152,8 +162,6 @@ public sealed partial class Animator : Component
     /// <summary>Steps ahead of the animator's turn all that <see cref="Step"/> would before showing the pose.</summary>
     private void WorkAhead(float delta)
     {
-        // A frame that failed part way leaves some animators ahead; they start again from where they stood.
-        GoBack();
         _eventsAhead = _dueEvents.Count;
         foreach (LayerPlayer layer in _layers)
             layer.Remember();
@@ -249,13 +257,6 @@ public sealed partial class Animator : Component
                     _delta = delta;
                     WorkCrew.Run(this, batches, Batch);
                 }
-            }
-            catch
-            {
-                // The frame fails, and none of them steps in it; a later frame may not work them out ahead again.
-                foreach (Animator animator in _animators)
-                    animator.GoBack();
-                throw;
             }
             finally
             {
