@@ -11,6 +11,7 @@ public sealed partial class Human
     private const float FleeDistance = 20;
     private const float FleeScatter = 10;
     private const float PathSnapDistance = 100;
+    private const float IslandTolerance = 0.1f;
     private const float SameFloorHeight = 1;
     private const float PointReach = 1;
     private const float CornerReach = 0.3f;
@@ -33,12 +34,27 @@ public sealed partial class Human
     public bool RecalculatePath(Vector3 point)
     {
         // The walk starts where the bot stands: a start taken at the destination's height would be on the floor
-        // above or below it whenever the two are on different storeys.
+        // above or below it whenever the two are on different storeys. But ground that is joined to none of the map's,
+        // a roof or a wall top that a jetpack left the bot on, leads nowhere, and a walk from it would end at its edge
+        // and be walked again and again: from there the walk starts on the map's own ground under the bot, at the
+        // destination's height, and the bot heads off the edge toward it.
         var walkable = Navigation.AreaMask(NavAreas.Walkable);
         var here = Owner.Position;
         var from = Navigation.Sample(here, PathSnapDistance, walkable, out var snapped) ? snapped : here;
+        if (!IsJoinedToTheMap(from))
+        {
+            var below = new Vector3(here.X, point.Y, here.Z);
+            from = Navigation.Sample(below, PathSnapDistance, Navigation.AreaMask(NavAreas.Loot), out var ground)
+                ? ground
+                : from;
+        }
+
         return Navigation.FindPath(from, point, walkable, _aiPath);
     }
+
+    private static bool IsJoinedToTheMap(Vector3 place) =>
+        Navigation.Sample(place, IslandTolerance, Navigation.AreaMask(NavAreas.Loot), out var joined)
+        && Vector3.Distance(joined, place) < IslandTolerance;
 
     /// <summary>One frame's step toward the target; answers whether the bot is there.</summary>
     public bool MoveToPoint(Vector3 target)

@@ -59,4 +59,30 @@ public sealed class StoreyTests
 
         game.WaitUntil(() => human.Owner.Position.Y > Storey - 0.5f, limit: 30);
     }
+
+    [Fact]
+    public void A_human_left_on_a_roof_joined_to_nothing_gets_down_from_it()
+    {
+        const float Roof = 6;
+        using var game = TestGame.InQuietRound();
+
+        // Far from the labyrinth: a yard with a house whose roof no stair reaches, and a chimney stack on the roof that
+        // bends every way from the bot to the yard's far corner.
+        var yard = new SceneObject("Yard") { Position = new Vector3(500, 0, 500) };
+        void Box(Vector3 centre, Vector3 size) => yard.AddChild("Box", centre).Add(new BoxCollider { Size = size });
+        Box(new(0, -0.5f, 0), new(30, 1, 30));
+        Box(new(0, Roof / 2, 0), new(8, Roof, 8));
+        Box(new(1, Roof + 1, 1), new(3, 2, 3));
+        yard.Add(new NavSurface { Layers = LayerMask.Of(Layers.World), ReachCentre = new(10, 0, 10) });
+        Scene.Add(yard);
+        game.Level._playersSpawnCenter.Position = yard.Position + new Vector3(10, 0, 10);
+        game.Level._spawnerRadius = 2;
+
+        var human = game.Level.Humans[0];
+        human.Owner.Active = true;
+        human.ForceMoveToPoint(yard.Position + new Vector3(-2.5f, Roof, -2.5f));
+        human.StartMoving();
+
+        game.WaitUntil(() => human.Owner.Position.Y < 1, limit: 30);
+    }
 }
