@@ -33,7 +33,7 @@ internal static partial class Hotel
         var kitchen = new Suite(tiled, Kitchen, Kitchen);
         var rose = new Suite(Papered(0xE8A8A4, Surfaces.Carpet.Tinted(0x9A6480)), BedIn(Crimson), Sitting);
         var mint = new Suite(Papered(0xA8D4B8, Surfaces.Carpet.Tinted(0x5C8C88)), BedIn(0xE0A040), BedIn(0xE0A040));
-        var lilac = new Suite(Papered(0xB8A8E0, boards), Fireside, BedIn(Peacock));
+        var lilac = new Suite(Papered(0xB8A8E0, boards), BedIn(Peacock), Fireside);
         return (floor, side) switch
         {
             (0, < 0) => [bar, dining, kitchen, luggage, lounge, dining, games],
