@@ -59,7 +59,7 @@ internal static partial class Hotel
         map.Place(CoffeeTable, new(-5.1f, 0, -17), yaw: 90);
         map.Place(StandardLamp, new(-6.7f, 0, -18.7f));
         map.Patch(BlueCarpet, new(-5.4f, 0, -17), new(3.8f, 4.6f));
-        map.Place(Trolley, new(5.2f, 0, -6.5f), yaw: 70);
+        map.Place(Trolley, new(3.9f, 0, -6.5f), yaw: 70);
         map.Place(Sofa, new(-3.7f, 0, -5.5f), yaw: -90);
         map.Place(Chandelier, new(0, HallHeight, -14), scale: 1.15f);
         map.Lamp(new(0, 7.4f, -1.5f), Warm, range: 10, intensity: 0.8f);
@@ -86,7 +86,7 @@ internal static partial class Hotel
             Staircase(map, new(side * StairMiddle, 0, StairFoot), Balcony - StairFoot, StairWidth);
             map.Place(Column, new(side * 3.8f, 0, Balcony));
             map.Place(LaidTable, new(side * 5.1f, 0, 13.5f), yaw: side * 30);
-            map.Place(PottedPalm, new(side * 10.8f, 0, 20.8f));
+            map.Place(PottedPalm, new(side * 11.25f, 0, 21.25f));
         }
 
         map.Disc(Mahogany, new(0, 0, 12.5f), 3.8f);
