@@ -39,7 +39,7 @@ internal static partial class Suburb
         map.Atmosphere(Moonlight, indoorLight: new(0.44f, 0.46f, 0.62f));
         map.Seal(Vector3.Zero, new(Size), height: 24);
         map.SpawnArea(new(0, 0, -4.5f), radius: 43);
-        map.LootReach(forHumanPlayer: 1.5f, forGloamerPlayer: 0.33f);
+        map.LootReach(forHumanPlayer: 1.45f, forGloamerPlayer: 0.33f);
         map.PlayerSpawn(new(0, 0, -20));
         map.Viewpoint("green", from: new(-6, 3.6f, -18), toward: new(3, 6.5f, 8));
         map.Viewpoint("street", from: new(14, 1.7f, -6), toward: new(14, 3, 20));
