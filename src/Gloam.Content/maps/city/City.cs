@@ -30,7 +30,7 @@ internal static partial class City
         map.Atmosphere(Morning, indoorLight: new(0.56f, 0.56f, 0.64f));
         map.Seal(Vector3.Zero, new(Size), height: 32);
         map.SpawnArea(Vector3.Zero, radius: 41);
-        map.LootReach(forHumanPlayer: 1.70f, forGloamerPlayer: 0.64f);
+        map.LootReach(forHumanPlayer: 1.76f, forGloamerPlayer: 0.64f);
         map.PlayerSpawn(new(0, 0, -19));
         map.Viewpoint("avenue", from: new(-3, 6.5f, -27), toward: new(3, 6, 10));
         map.Viewpoint("crossroads", from: new(2, 1.7f, -5), toward: new(-14, 4, 8));
