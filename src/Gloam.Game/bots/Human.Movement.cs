@@ -39,22 +39,17 @@ public sealed partial class Human
         // and be walked again and again: from there the walk starts on the map's own ground under the bot, at the
         // destination's height, and the bot heads off the edge toward it.
         var walkable = Navigation.AreaMask(NavAreas.Walkable);
+        var joined = Navigation.AreaMask(NavAreas.Loot);
         var here = Owner.Position;
         var from = Navigation.Sample(here, PathSnapDistance, walkable, out var snapped) ? snapped : here;
-        if (!IsJoinedToTheMap(from))
+        if (!Navigation.Sample(from, IslandTolerance, joined, out _))
         {
             var below = new Vector3(here.X, point.Y, here.Z);
-            from = Navigation.Sample(below, PathSnapDistance, Navigation.AreaMask(NavAreas.Loot), out var ground)
-                ? ground
-                : from;
+            from = Navigation.Sample(below, PathSnapDistance, joined, out var ground) ? ground : from;
         }
 
         return Navigation.FindPath(from, point, walkable, _aiPath);
     }
-
-    private static bool IsJoinedToTheMap(Vector3 place) =>
-        Navigation.Sample(place, IslandTolerance, Navigation.AreaMask(NavAreas.Loot), out var joined)
-        && Vector3.Distance(joined, place) < IslandTolerance;
 
     /// <summary>One frame's step toward the target; answers whether the bot is there.</summary>
     public bool MoveToPoint(Vector3 target)
