@@ -15,6 +15,14 @@ internal sealed class LootReach : Component
 
     // The Gloamers rout the humans while they have made this many times the humans' kills and one more.
     private const int RoutFactor = 4;
+
+    // A rout is deep once this many humans have fallen in it: with no gun left among them, or with one.
+    private const int DeepRoutUnarmed = 10;
+    private const int DeepRoutArmed = 14;
+
+    // How many times as far as the map's reach a gun then reaches, with no gun among the humans and with one.
+    private const float DeepRoutReachUnarmed = 2;
+    private const float DeepRoutReachArmed = 1.5f;
     private const float LeastReach = 0.05f;
     private const float RefreshSeconds = 0.5f;
 
@@ -77,6 +85,9 @@ internal sealed class LootReach : Component
     // rounds, one alone half. So a second human arms only while the Gloamers lead well on the living, as a round that
     // the humans are winning needs no more guns; and once two are armed, no gun reaches a bot at all. But where the
     // lone gunner makes hardly a kill while the Gloamers sweep the rest, a second gun reaches as far as the first.
+    // Deep in a rout the few humans left are on the run, and they pass no podium as near as that: the gunner dies and
+    // nobody takes up the guns that lie there, and the round ends with the humans having made almost no kill. So a
+    // gun reaches farther still once many have fallen, twice as far while nobody is armed.
     // Nobody comes back within a death-match round, so the fallen of each side are its foes' kills.
     private static float ArmedReach(Level level, float reach)
     {
@@ -85,10 +96,13 @@ internal sealed class LootReach : Component
         var playerIsHuman = Player.Instance is { PlayerType: Configuration.PlayerType.Human };
         var humansDown = level.Humans.Count + (playerIsHuman ? 1 : 0) - humans;
         var gloamersDown = level.Gloamers.Count + (playerIsHuman ? 0 : 1) - gloamers;
+        var isRout = humansDown >= RoutFactor * (gloamersDown + 1);
         return armed switch
         {
+            0 when isRout && humansDown >= DeepRoutUnarmed => reach * DeepRoutReachUnarmed,
             0 => reach,
-            < MostArmed when humansDown >= RoutFactor * (gloamersDown + 1) => reach,
+            < MostArmed when isRout && humansDown >= DeepRoutArmed => reach * DeepRoutReachArmed,
+            < MostArmed when isRout => reach,
             < MostArmed when gloamers >= humans + LeadForASecondGun => MathF.Min(reach, SecondGunReach),
             _ => 0,
         };

@@ -174,6 +174,33 @@ public sealed class LootTests
         Assert.Equal(expected, reached);
     }
 
+    // Deep in a rout the humans left are on the run and pass no podium near: a gun reaches twice as far once ten have
+    // fallen with nobody armed, and half as far again as the map's reach once fourteen have fallen beside one gunner.
+    [Theory]
+    [InlineData(PlayerType.Human, 0, 9, 0, 1)]
+    [InlineData(PlayerType.Human, 0, 10, 0, 2)]
+    [InlineData(PlayerType.Human, 0, 11, 2, 1)]
+    [InlineData(PlayerType.Human, 0, 12, 2, 2)]
+    [InlineData(PlayerType.Human, 1, 13, 0, 1)]
+    [InlineData(PlayerType.Human, 1, 14, 0, 1.5f)]
+    [InlineData(PlayerType.Human, 1, 14, 3, 0)]
+    [InlineData(PlayerType.Gloamer, 0, 10, 0, 2)]
+    [InlineData(PlayerType.Gloamer, 1, 16, 3, 1.5f)]
+    public void A_death_match_gun_reaches_farther_deep_in_a_rout(
+        PlayerType side, int armed, int humansDown, int gloamersDown, float timesTheMapsReach)
+    {
+        using var game = TestGame.InQuietRound(MapType.Deathmatch, side);
+        float ReachOfNewLoot() =>
+            LootManager.Instance.SpawnLoot(Weapon_3, new(0, -50, 0)).Find<SphereCollider>()!.Radius;
+        var mapsReach = ReachOfNewLoot();
+        var humans = game.Level.Humans;
+        humans.Take(armed).ToList().ForEach(human => human.PickUpLoot(Weapon_4));
+        humans.Skip(armed).Take(humansDown).ToList().ForEach(human => human.Health = 0);
+        game.Level.Gloamers.Take(gloamersDown).ToList().ForEach(gloamer => gloamer.Health = 0);
+
+        Assert.Equal(timesTheMapsReach * mapsReach, ReachOfNewLoot(), 3);
+    }
+
     public enum SecondGun
     {
         None,
