@@ -107,8 +107,6 @@ public sealed class LootTests
     public void Death_match_guns_reach_bots_less_the_more_humans_are_armed_and_then_none(PlayerType side)
     {
         using var game = TestGame.InQuietRound(MapType.Deathmatch, side);
-        float ReachOfNewLoot() =>
-            LootManager.Instance.SpawnLoot(Weapon_3, new(0, -50, 0)).Find<SphereCollider>()!.Radius;
         bool TakesAGun(Human bot)
         {
             bot.Owner.Active = true;
@@ -190,8 +188,6 @@ public sealed class LootTests
         PlayerType side, int armed, int humansDown, int gloamersDown, float timesTheMapsReach)
     {
         using var game = TestGame.InQuietRound(MapType.Deathmatch, side);
-        float ReachOfNewLoot() =>
-            LootManager.Instance.SpawnLoot(Weapon_3, new(0, -50, 0)).Find<SphereCollider>()!.Radius;
         var mapsReach = ReachOfNewLoot();
         var humans = game.Level.Humans;
         humans.Take(armed).ToList().ForEach(human => human.PickUpLoot(Weapon_4));
@@ -246,6 +242,10 @@ public sealed class LootTests
         Assert.DoesNotContain(-1, squares);
         Assert.Equal(Enumerable.Range(0, Arena.LootSquares.Length), squares.Distinct().Order());
     }
+
+    // The reach that loot placed now is given, out of everyone's way.
+    private static float ReachOfNewLoot() =>
+        LootManager.Instance.SpawnLoot(Weapon_3, new(0, -50, 0)).Find<SphereCollider>()!.Radius;
 
     private static int Count(params Loot.Type[] types) =>
         Scene.FindAll<Loot>().Count(loot => types.Contains(loot._type));
