@@ -10,8 +10,10 @@ internal sealed class LootReach : Component
     private const float SecondGunReach = 0.33f;
     private const int MostArmed = 2;
 
-    // How many more Gloamers than humans must be alive before a second human may arm.
+    // How many more Gloamers than humans must be alive before a second human may arm. With a Gloamer player a lead of
+    // four armed the humans so often that they won 60 % of the later rounds against 52 % of the first.
     private const int LeadForASecondGun = 4;
+    private const int LeadForASecondGunBesideAGloamerPlayer = 6;
 
     // The Gloamers rout the humans while they have made this many times the humans' kills and one more.
     private const int RoutFactor = 4;
@@ -97,13 +99,14 @@ internal sealed class LootReach : Component
         var humansDown = level.Humans.Count + (playerIsHuman ? 1 : 0) - humans;
         var gloamersDown = level.Gloamers.Count + (playerIsHuman ? 0 : 1) - gloamers;
         var isRout = humansDown >= RoutFactor * (gloamersDown + 1);
+        var leadForASecondGun = playerIsHuman ? LeadForASecondGun : LeadForASecondGunBesideAGloamerPlayer;
         return armed switch
         {
             0 when isRout && humansDown >= DeepRoutUnarmed => reach * DeepRoutReachUnarmed,
             0 => reach,
             < MostArmed when isRout && humansDown >= DeepRoutArmed => reach * DeepRoutReachArmed,
             < MostArmed when isRout => reach,
-            < MostArmed when gloamers >= humans + LeadForASecondGun => MathF.Min(reach, SecondGunReach),
+            < MostArmed when gloamers >= humans + leadForASecondGun => MathF.Min(reach, SecondGunReach),
             _ => 0,
         };
     }

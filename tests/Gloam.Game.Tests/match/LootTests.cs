@@ -135,7 +135,7 @@ public sealed class LootTests
 
     // A round that the humans are winning is fought with the one gun they have. A second reaches far while the
     // Gloamers are routing the humans, with four times their kills and one; only a bot that walks over it once four
-    // more Gloamers than humans are alive; and no bot otherwise.
+    // more Gloamers than humans are alive, or six beside a Gloamer player; and no bot otherwise.
     [Theory]
     [InlineData(PlayerType.Human, 0, 0, SecondGun.None)]
     [InlineData(PlayerType.Human, 4, 0, SecondGun.Far)]
@@ -145,8 +145,10 @@ public sealed class LootTests
     [InlineData(PlayerType.Human, 18, 4, SecondGun.Underfoot)]
     [InlineData(PlayerType.Gloamer, 3, 0, SecondGun.None)]
     [InlineData(PlayerType.Gloamer, 4, 0, SecondGun.Far)]
-    [InlineData(PlayerType.Gloamer, 18, 4, SecondGun.Underfoot)]
-    public void A_second_death_match_gun_reaches_far_in_a_rout_and_underfoot_once_the_Gloamers_lead_by_four(
+    [InlineData(PlayerType.Gloamer, 18, 4, SecondGun.None)]
+    [InlineData(PlayerType.Gloamer, 20, 5, SecondGun.None)]
+    [InlineData(PlayerType.Gloamer, 21, 5, SecondGun.Underfoot)]
+    public void A_second_death_match_gun_reaches_far_in_a_rout_and_underfoot_once_the_Gloamers_lead_well(
         PlayerType side, int humansDown, int gloamersDown, SecondGun expected)
     {
         using var game = TestGame.InQuietRound(MapType.Deathmatch, side);

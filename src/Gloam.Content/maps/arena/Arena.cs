@@ -24,8 +24,9 @@ internal static partial class Arena
         // on their own deck, where the Gloamers hunted the unarmed, and those that end against a side wall end beside
         // a podium.
         map.SpawnArea(Vector3.Zero, radius: 30);
-        // Long, so that some human passing a podium arms soon after the last armed one died; see LootReach.
-        map.LootReach(forHumanPlayer: 3.5f, forGloamerPlayer: 3.5f);
+        // Long, so that some human passing a podium arms soon after the last armed one died; see LootReach. Beside a
+        // Human player, 3.5 m gave the humans 46 % of the first rounds.
+        map.LootReach(forHumanPlayer: 3.7f, forGloamerPlayer: 3.5f);
         map.PlayerSpawn(new(0, 0, -30));
         map.GloamerSpawn(new(0, 0, 30), yaw: 180);
         map.HumansZone(new(0, 0, -26), new(28, 5));
