@@ -80,7 +80,7 @@ internal static class BalanceCommand
                 Console.WriteLine(Row(group.Key.Map, group.Key.Side, "later", later, figures));
         }
 
-        // Each lopsided round by its seed, for a soak with a heatmap to show where it went wrong.
+        // Each lopsided round and each match with troubles by its seed, for a soak to show where it went wrong.
         foreach (var match in matches)
         {
             foreach (var (round, result) in match.Rounds.Index())
@@ -90,6 +90,9 @@ internal static class BalanceCommand
                         $"lopsided: --map {match.Map} --side {match.Side} --seed {match.Seed}, round {round + 1}: "
                         + $"{result.HumanKills} human kills, {result.GloamerKills} Gloamer kills");
             }
+
+            if (match.Troubles > 0)
+                Console.WriteLine($"troubles: --map {match.Map} --side {match.Side} --seed {match.Seed}: {match.Troubles}");
         }
 
         return 0;

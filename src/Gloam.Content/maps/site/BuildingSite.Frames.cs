@@ -32,7 +32,9 @@ internal static partial class BuildingSite
         map.Wall(Brickwork, new(-6, -3), new(-6, 3), Clear, Opening.Door(0.5f, width: 3));
         map.Wall(Brickwork, new(12, 3), new(12, 9), Clear, Opening.Hatch(0.5f, width: 2.6f));
         map.Lay(RisingWall, new(0, 0, 3), new(5, 0, 3));
-        map.Lay(RisingWall, new(12, 0, -9), new(7, 0, -9));
+        // Two metres in from the open stair: along the slab's edge it left a slot beside the treads, and a bot that
+        // stepped off them into it stood wedged there.
+        map.Lay(RisingWall, new(12, 0, -7.2f), new(7, 0, -7.2f));
         map.Place(CementBags, new(-10, 0, 7.6f));
         map.Place(BrickPallet, new(1.2f, 0, -3), yaw: 8);
         map.Place(CableReel, new(-10.4f, 0, -4));
