@@ -29,7 +29,8 @@ internal static partial class Offices
         map.Atmosphere(Haze, indoorLight: new(0.46f, 0.48f, 0.51f));
         map.Seal(Vector3.Zero, new(Size), CourtCeiling);
         map.SpawnArea(new(0, 0, -7), radius: 48);
-        map.LootReach(forHumanPlayer: 2.5f, forGloamerPlayer: 1.05f);
+        // Beside a Gloamer player, 1.05 m gave the humans 60 % of 200 rounds, and 1.0 m 54 % of the same.
+        map.LootReach(forHumanPlayer: 2.5f, forGloamerPlayer: 1.0f);
         map.PlayerSpawn(new(-1, 0, -19.5f));
         map.SpectateFrom(new(-7.6f, 2.1f, 11.6f), toward: new(2, 1.1f, 16.2f));
         map.Viewpoint("party", from: new(-25.2f, 1.9f, 21.2f), toward: new(-22.3f, 1.75f, 27));
