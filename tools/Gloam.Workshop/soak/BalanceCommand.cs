@@ -92,7 +92,8 @@ internal static class BalanceCommand
             }
 
             if (match.Troubles > 0)
-                Console.WriteLine($"troubles: --map {match.Map} --side {match.Side} --seed {match.Seed}: {match.Troubles}");
+                Console.WriteLine(
+                    $"troubles: --map {match.Map} --side {match.Side} --seed {match.Seed}: {match.Troubles}");
         }
 
         return 0;
