@@ -36,7 +36,9 @@ internal static partial class DuneTown
         map.Atmosphere(Afternoon, indoorLight: new(0.56f, 0.48f, 0.52f));
         map.Seal(Vector3.Zero, new(Size), height: 22);
         map.SpawnArea(new(0, 0, -5), radius: 46);
-        map.LootReach(forHumanPlayer: 1.95f, forGloamerPlayer: 0.71f);
+        // Beside a Gloamer player, 0.71 m gave the humans 56 % of 780 rounds over five sets, and 53 % of the 300 of one
+        // where 0.64 m gave 49 %; 0.64 m won them 50 % of 300 more.
+        map.LootReach(forHumanPlayer: 1.95f, forGloamerPlayer: 0.64f);
         map.PlayerSpawn(new(0, 0, -21));
         map.Viewpoint("town", from: new(-9, 8.6f, -12.5f), toward: new(4, 4.6f, 20));
         map.Viewpoint("square", from: new(9, 1.7f, -9), toward: new(-3, 3.4f, 8));
