@@ -173,6 +173,21 @@ public sealed class NavAgentTests : IDisposable
         Assert.Equal(0, first.RemainingDistance + second.RemainingDistance, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(1.6f)]
+    public void Two_who_come_along_a_wall_from_either_side_both_get_through_its_narrow_door(float gap)
+    {
+        new Yard().WithWall(gap).Place();
+        var (first, second) = (PlaceAgent(new(-5, 0, -0.5f)), PlaceAgent(new(5, 0, -0.5f)));
+        (first.Speed, second.Speed) = (5.4f, 5.4f);
+        first.Destination = second.Destination = new Vector3(0, 0, 5);
+
+        Run(seconds: 4);
+
+        Assert.All([first, second], agent => Assert.True(agent.Owner.Position.Z > 0, $"{agent.Owner.Position}"));
+    }
+
     [Fact]
     public void An_agent_steps_out_of_an_obstacle_dropped_on_it_and_walks_round_one_put_in_its_way()
     {

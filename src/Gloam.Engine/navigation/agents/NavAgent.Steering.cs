@@ -31,7 +31,7 @@ public sealed partial class NavAgent
     /// </summary>
     internal void Walk(Vector2 push, float delta)
     {
-        _stride = IsStopped ? Vector2.Zero : Steer(delta);
+        _stride = IsStopped ? Vector2.Zero : Steer(push, delta);
         var displacement = IsStopped ? Vector2.Zero : (_stride + push) * delta;
         if (!float.IsFinite(displacement.LengthSquared()))
             (_stride, displacement) = (Vector2.Zero, Vector2.Zero);
@@ -54,7 +54,7 @@ public sealed partial class NavAgent
     }
 
     /// <summary>It does not brake ahead of its destination, or a chaser could never catch a runner.</summary>
-    private Vector2 Steer(float delta)
+    private Vector2 Steer(Vector2 push, float delta)
     {
         var remaining = _route.Remaining(_at);
         if (remaining <= StoppingDistance)
@@ -70,8 +70,11 @@ public sealed partial class NavAgent
         var speed = Maths.MoveTowards(isUnderWay ? _speed : 0, Speed > 0 ? Speed : 0, Acceleration * delta);
         var room = MathF.Min(distance, remaining - StoppingDistance + ArrivalMargin);
         _speed = speed;
-        if (speed * delta >= room)
-            return heading * (room / delta);
+        // The last step lands on the corner even while another agent leans on it: held short, it would never see
+        // round the corner to the next, and two who meet at a door from either side would stand there for good.
+        var held = MathF.Max(0, -Vector2.Dot(push, heading));
+        if (speed * delta >= room + held * delta)
+            return heading * (room / delta + held);
 
         var drift = ((_stride - heading * forward) * MathF.Max(0, 1 - Grip * delta)).Capped(speed);
         return heading * MathF.Sqrt(MathF.Max(0, speed * speed - drift.LengthSquared())) + drift;
