@@ -115,7 +115,8 @@ internal static partial class Hotel
     private static void Luggage(MapBuilder map)
     {
         map.Place(Trunks, new(-0.9f, 0, 0.7f), yaw: 8, scale: 1.4f);
-        map.Place(Trolley, new(0.9f, 0, 1.3f), yaw: 80);
+        // Against the wall and the trunks: a human squeezes into a gap behind the trolley where no Gloamer can follow.
+        map.Place(Trolley, new(0.45f, 0, 0.9f), yaw: 80);
         map.Place(Sconce, Vector3.Zero);
     }
 
