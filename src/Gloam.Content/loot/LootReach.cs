@@ -20,11 +20,10 @@ internal sealed class LootReach : Component
 
     // A rout is deep once this many humans have fallen in it: with no gun left among them, or with one.
     private const int DeepRoutUnarmed = 10;
-    private const int DeepRoutArmed = 14;
+    private const int DeepRoutArmed = 12;
 
-    // How many times as far as the map's reach a gun then reaches, with no gun among the humans and with one.
-    private const float DeepRoutReachUnarmed = 2;
-    private const float DeepRoutReachArmed = 1.5f;
+    // How many times as far as the map's reach a gun then reaches.
+    private const float DeepRoutReach = 2;
     private const float LeastReach = 0.05f;
     private const float RefreshSeconds = 0.5f;
 
@@ -89,7 +88,7 @@ internal sealed class LootReach : Component
     // lone gunner makes hardly a kill while the Gloamers sweep the rest, a second gun reaches as far as the first.
     // Deep in a rout the few humans left are on the run, and they pass no podium as near as that: the gunner dies and
     // nobody takes up the guns that lie there, and the round ends with the humans having made almost no kill. So a
-    // gun reaches farther still once many have fallen, twice as far while nobody is armed.
+    // gun reaches twice as far once many have fallen, a few more beside a lone gunner than while nobody is armed.
     // Nobody comes back within a death-match round, so the fallen of each side are its foes' kills.
     private static float ArmedReach(Level level, float reach)
     {
@@ -102,9 +101,9 @@ internal sealed class LootReach : Component
         var leadForASecondGun = playerIsHuman ? LeadForASecondGun : LeadForASecondGunBesideAGloamerPlayer;
         return armed switch
         {
-            0 when isRout && humansDown >= DeepRoutUnarmed => reach * DeepRoutReachUnarmed,
+            0 when isRout && humansDown >= DeepRoutUnarmed => reach * DeepRoutReach,
             0 => reach,
-            < MostArmed when isRout && humansDown >= DeepRoutArmed => reach * DeepRoutReachArmed,
+            < MostArmed when isRout && humansDown >= DeepRoutArmed => reach * DeepRoutReach,
             < MostArmed when isRout => reach,
             < MostArmed when gloamers >= humans + leadForASecondGun => MathF.Min(reach, SecondGunReach),
             _ => 0,

@@ -175,17 +175,17 @@ public sealed class LootTests
     }
 
     // Deep in a rout the humans left are on the run and pass no podium near: a gun reaches twice as far once ten have
-    // fallen with nobody armed, and half as far again as the map's reach once fourteen have fallen beside one gunner.
+    // fallen with nobody armed, and once twelve have fallen beside one gunner.
     [Theory]
     [InlineData(PlayerType.Human, 0, 9, 0, 1)]
     [InlineData(PlayerType.Human, 0, 10, 0, 2)]
     [InlineData(PlayerType.Human, 0, 11, 2, 1)]
     [InlineData(PlayerType.Human, 0, 12, 2, 2)]
-    [InlineData(PlayerType.Human, 1, 13, 0, 1)]
-    [InlineData(PlayerType.Human, 1, 14, 0, 1.5f)]
+    [InlineData(PlayerType.Human, 1, 11, 0, 1)]
+    [InlineData(PlayerType.Human, 1, 12, 0, 2)]
     [InlineData(PlayerType.Human, 1, 14, 3, 0)]
     [InlineData(PlayerType.Gloamer, 0, 10, 0, 2)]
-    [InlineData(PlayerType.Gloamer, 1, 16, 3, 1.5f)]
+    [InlineData(PlayerType.Gloamer, 1, 16, 3, 2)]
     public void A_death_match_gun_reaches_farther_deep_in_a_rout(
         PlayerType side, int armed, int humansDown, int gloamersDown, float timesTheMapsReach)
     {
