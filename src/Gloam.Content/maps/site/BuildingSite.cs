@@ -34,8 +34,9 @@ internal static partial class BuildingSite
         // Centred high over the frames, so that half of where bots start and roam lies on the upper floors;
         // the ground that joins it all is the yard between them.
         map.SpawnArea(new(0, 18, 12), radius: 40, ground: Vector3.Zero);
-        // Beside a Gloamer player, 1.28 m gave the humans 61 % of 300 rounds, and 1.25 m 55 % of the same.
-        map.LootReach(forHumanPlayer: 3.1f, forGloamerPlayer: 1.25f);
+        // Over four sets of 100 seeds a side, 3.1 m and 1.25 m gave the humans 57 % of a Human player's rounds and 61 %
+        // of a Gloamer player's; 3 m and 1.21 m gave them 50 and 53 %.
+        map.LootReach(forHumanPlayer: 3f, forGloamerPlayer: 1.21f);
         map.PlayerSpawn(new(2, 0, -23));
         map.Viewpoint("site", from: new(2, 3.6f, -22.5f), toward: new(-2.5f, 9.5f, 12));
         map.Viewpoint("dig", from: new(-3, 1.7f, -21), toward: new(-16, 3, -8));
