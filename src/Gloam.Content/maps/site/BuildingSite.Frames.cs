@@ -71,6 +71,8 @@ internal static partial class BuildingSite
         map.Lay(RisingWall, new(0, 0, -3), new(4.6f, 0, -3));
         map.Lay(Props.Railing, new(12.2f, 0, -8.5f), new(12.2f, 0, -2));
         map.Lay(Props.Railing, new(12.2f, 0, 3.5f), new(12.2f, 0, 8.5f));
+        // From the bridge's rail to the stub: a bot that stepped round the rail's end stood wedged on the slab's edge.
+        map.Lay(Props.Railing, new(12.2f, 0, 1.98f), new(12.2f, 0, 2.7f));
         map.Lay(Props.Railing, new(-12.2f, 0, -9), new(-12.2f, 0, -3.5f));
         map.Lay(Props.Railing, new(-15.9f, 0, 3), new(-15.9f, 0, 8.9f));
         map.Place(BrickPallet, new(7.5f, 0, -5.5f), yaw: 20);
