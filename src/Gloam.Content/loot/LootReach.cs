@@ -61,11 +61,15 @@ internal sealed class LootReach : Component
     private static Level? CurrentLevel => Map.Instance?.CurrentLevel;
 
     // The loot that lies about shrinks too, as the humans arm, and not only what is placed from then on. Loot that
-    // reaches no bot any more still reaches a Human player who comes near it and walks over it.
+    // reaches no bot any more still reaches a Human player who comes near it and walks over it. Once a second human
+    // arms, the loot follows at once: as a rout begins the reach grows for every gun, and the humans by the podiums
+    // would each take one before the next refresh and start the next round with three or four kept guns.
     private IEnumerable<Wait> Coroutine_FollowTheArmed()
     {
         while (true)
         {
+            var level = CurrentLevel;
+            var armedBefore = Armed(level);
             var reach = Now();
             var player = Player.Instance is { PlayerType: Configuration.PlayerType.Human, IsDead: false } human
                 ? human.Owner.Position
@@ -77,9 +81,14 @@ internal sealed class LootReach : Component
                     Fit(trigger, playerIsNear ? MathF.Max(reach, LeastReach) : reach);
             }
 
-            yield return Wait.Seconds(RefreshSeconds);
+            var until = Clock.Now + RefreshSeconds;
+            yield return Wait.Until(() =>
+                Clock.Now >= until || Armed(level) is var armed && armed >= MostArmed && armed > armedBefore);
         }
     }
+
+    private static int Armed(Level? level) =>
+        level?.Humans.Count(human => human is { IsDead: false, IsArmed: true }) ?? 0;
 
     // Death-match bots that live through a round keep their guns, so the rounds after the first would start better
     // armed than it, were a second gun as easy to come by as the first: two armed humans from the start win most
@@ -92,7 +101,7 @@ internal sealed class LootReach : Component
     // Nobody comes back within a death-match round, so the fallen of each side are its foes' kills.
     private static float ArmedReach(Level level, float reach)
     {
-        var armed = level.Humans.Count(human => human is { IsDead: false, IsArmed: true });
+        var armed = Armed(level);
         var (humans, gloamers) = level.CountLiving();
         var playerIsHuman = Player.Instance is { PlayerType: Configuration.PlayerType.Human };
         var humansDown = level.Humans.Count + (playerIsHuman ? 1 : 0) - humans;

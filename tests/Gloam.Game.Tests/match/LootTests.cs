@@ -100,7 +100,7 @@ public sealed class LootTests
 
     // Bots that live through a death-match round keep their guns; were loot to arm the rest as freely, every round
     // would start better armed than the last. Once a couple are armed, a gun reaches no bot at all, not even one that
-    // walks straight over it, whichever side the player is on.
+    // walks straight over it, whichever side the player is on; only beside a Human player does it reach underfoot.
     [Theory]
     [InlineData(PlayerType.Human)]
     [InlineData(PlayerType.Gloamer)]
@@ -130,7 +130,9 @@ public sealed class LootTests
         Assert.True(reaches[1] < reaches[0], string.Join(' ', reaches));
         Assert.Equal(reaches.OrderDescending(), reaches);
         Assert.Equal(0, reaches[^1]);
-        Assert.False(TakesAGun(humans[^1]));
+        var awayFromThePlayer = humans.Skip(1 + humans.Count / 5)
+            .MaxBy(human => human.Owner.DistanceTo(game.Player.Owner))!;
+        Assert.False(TakesAGun(awayFromThePlayer));
     }
 
     // A round that the humans are winning is fought with the one gun they have. A second reaches far while the
@@ -197,6 +199,30 @@ public sealed class LootTests
         game.Level.Gloamers.Take(gloamersDown).ToList().ForEach(gloamer => gloamer.Health = 0);
 
         Assert.Equal(timesTheMapsReach * mapsReach, ReachOfNewLoot(), 3);
+    }
+
+    // As a rout begins every gun reaches far, and the humans by the podiums would all arm before the loot is next
+    // fitted to the armed; it follows as soon as a second human has a gun.
+    [Fact]
+    public void No_third_human_arms_in_a_rout_however_soon_after_the_second()
+    {
+        using var game = TestGame.InQuietRound(MapType.Deathmatch);
+        var humans = game.Level.Humans;
+        humans[0].PickUpLoot(Weapon_4);
+        humans.Skip(1).Take(4).ToList().ForEach(human => human.Health = 0);
+        var unarmed = humans.Skip(7).ToList();
+        List<Human> bots = [unarmed[0], unarmed.MaxBy(bot => bot.Owner.DistanceTo(unarmed[0].Owner))!];
+        var guns = bots.ConvertAll(bot => LootManager.Instance.SpawnLoot(Weapon_3, bot.Owner.Position + Vector3.UnitX));
+        bool TakesItsGun(int index)
+        {
+            bots[index].Owner.Active = true;
+            game.Step(3);
+            bots[index].Owner.Active = false;
+            return !guns[index].Exists() && bots[index].IsArmed;
+        }
+
+        Assert.True(TakesItsGun(0));
+        Assert.False(TakesItsGun(1));
     }
 
     public enum SecondGun
