@@ -210,7 +210,7 @@ public sealed class LootTests
         var humans = game.Level.Humans;
         humans[0].PickUpLoot(Weapon_4);
         humans.Skip(1).Take(4).ToList().ForEach(human => human.Health = 0);
-        var unarmed = humans.Skip(7).ToList();
+        var unarmed = humans.Skip(5).ToList();
         List<Human> bots = [unarmed[0], unarmed.MaxBy(bot => bot.Owner.DistanceTo(unarmed[0].Owner))!];
         var guns = bots.ConvertAll(bot => LootManager.Instance.SpawnLoot(Weapon_3, bot.Owner.Position + Vector3.UnitX));
         bool TakesItsGun(int index)
