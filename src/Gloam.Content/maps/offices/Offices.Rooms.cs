@@ -26,7 +26,9 @@ internal static partial class Offices
         {
             using var frame = map.At(Vector3.Zero, yaw: 90 * side);
             map.Stairs(stone, new(0, 0, -5.9f), new(0, Terrace, -3.5f), width: 3.4f);
-            map.Place(Plant, new(2.9f, Terrace, -2.9f));
+            // Right in the corner: a pot a little way in left a slot behind it on the edge, where a human stood out
+            // of every Gloamer's reach.
+            map.Place(Plant, new(3.18f, Terrace, -3.18f));
             map.Lamp(new(4.2f, 3.9f, -4.2f), 0xE4F0FF, range: 11, intensity: 0.85f);
             using var wall = map.At(new(0, 0, Interior.Shell - 9));
             mesh.Paint(0x8A7444).Box(new(0, LowCeiling + 0.1f, 0.06f), new(17.6f, 0.3f, 0.12f));
