@@ -11,11 +11,13 @@ internal static partial class Suburb
         return board.Raised(Swatch.Tone(value, 0.03f * board.Hue), bevel: 0.012f, joint: 0.005f, Swatch.Tone(0.45f));
     });
 
+    private const float BoardFenceDepth = 0.14f;
+
     private static void BoardFence(MapBuilder map, float length)
     {
         const float Height = 1.9f;
         var spans = Math.Max(1, (int)(length / 3.5f));
-        map.Block(Boards, new(length / 2, 0, 0), new(length, Height, 0.14f));
+        map.Block(Boards, new(length / 2, 0, 0), new(length, Height, BoardFenceDepth));
         map.Mesh.Paint(Snow)
             .TaperedBox(new(length / 2, Height + 0.06f, 0), new(length, 0.14f, 0.26f), top: new(length, 0.12f));
         for (var post = 0; post <= spans; post++)

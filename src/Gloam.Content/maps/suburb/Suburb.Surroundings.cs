@@ -7,16 +7,20 @@ internal static partial class Suburb
     private static void Boundary(MapBuilder map)
     {
         const float Gap = 4.5f;
+
+        // The fence stands just outside the seal, flush with it: half inside, its top made a ledge along the seal that
+        // a human coming down from a jetpack could stand on, out of the Gloamers' reach.
+        const float FenceLine = Edge + BoardFenceDepth / 2;
         for (var side = 0; side < 4; side++)
         {
             using var frame = map.At(Vector3.Zero, yaw: side * 90);
             var opening = RoadBearings.Contains(side * 90) ? Gap : 0;
-            map.Lay(BoardFence, new(-Edge, 0, Edge), new(-opening, 0, Edge));
-            map.Lay(BoardFence, new(opening, 0, Edge), new(Edge, 0, Edge));
+            map.Lay(BoardFence, new(-Edge, 0, FenceLine), new(-opening, 0, FenceLine));
+            map.Lay(BoardFence, new(opening, 0, FenceLine), new(Edge, 0, FenceLine));
             foreach (var hand in (ReadOnlySpan<float>)[-1, 1])
             {
                 map.Place(Fir, new(hand * 8.5f, 0, Edge - 0.5f));
-                map.Place(Props.LanternIn(Props.Lamplight, range: 8, intensity: 0.7f), new(hand * 21, 1.98f, Edge));
+                map.Place(Props.LanternIn(Props.Lamplight, range: 8, intensity: 0.7f), new(hand * 21, 1.98f, FenceLine));
                 for (var x = 13f; x < Edge; x += 7.5f)
                     Drift(map, new(hand * x, 0, Edge - 0.2f), length: 3.6f);
             }
