@@ -69,6 +69,9 @@ public static partial class Props
             map.Mesh.Beam(new(0, height, 0), new(length, height, 0), section);
     }
 
+    /// <summary>How deep the collider of a fence is, centred on the line it is laid along.</summary>
+    public const float FenceDepth = 0.2f;
+
     private static void FenceSolid(MapBuilder map, Surface surface, float length, float height) =>
-        map.Solid(surface, new(length / 2, 0, 0), new(length, height, 0.2f), stopsLight: false);
+        map.Solid(surface, new(length / 2, 0, 0), new(length, height, FenceDepth), stopsLight: false);
 }

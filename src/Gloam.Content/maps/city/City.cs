@@ -48,9 +48,10 @@ internal static partial class City
         map.Place(DinerBlock, new(BlockOffset, Kerb, -BlockOffset));
         Terraces(map);
         map.Place(Station, new(0, Kerb, Edge));
-        // The waterfront railing's solid is flush with the seal, not half inside it: a human that came down from its
-        // jetpack onto the ledge it made stood on it in the corner, a metre above the Gloamers and out of their touch.
-        const float RailingLine = -Edge - 0.1f;
+        // The waterfront railing stands just outside the seal, flush with it: half inside, it made a ledge along the
+        // seal, and a human that came down from its jetpack onto it in the corner stood there, a metre above the
+        // Gloamers and out of their touch.
+        const float RailingLine = -Edge - Props.FenceDepth / 2;
         map.Lay(Props.RailingIn(Green), new(-Edge, Kerb, RailingLine), new(Edge, Kerb, RailingLine));
         map.Backdrop(Harbour, Downtown);
     }
