@@ -71,6 +71,62 @@ public sealed class MapTests
         }
     }
 
+    // A jetpack sets humans down anywhere, along the seal too. Something laid on the seal's line stands half inside it,
+    // and its top is a ledge there, too narrow to walk on but not to stand on: in a corner, a human stood on a railing
+    // a metre above the Gloamers and out of their touch for the rest of the round. Gloamers crowd under a ledge that
+    // is within a storey of the floor; from a wall's top higher up, humans walk off toward where they are going.
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Nothing_stands_half_inside_the_seal_to_leave_a_ledge_along_it(string name)
+    {
+        const float Spacing = 0.25f;
+        const float BesideTheSeal = 0.03f;
+        const float WalkedOn = 0.6f;
+        const float Step = 0.5f;
+        const float InReach = 2.5f;
+        using var world = GameContent.NewWorld();
+        var map = MapList.All.Single(map => map.Name == name);
+        Place(map);
+        var (middle, half) = (map.Interior.Centre, map.Interior.Size / 2);
+        var solids = LayerMask.Of(Layers.World, Layers.Boundary);
+        var ledges = new List<Vector3>();
+
+        foreach (var (across, along) in (ReadOnlySpan<(Vector3, Vector3)>)[(Vector3.UnitX, Vector3.UnitZ),
+            (-Vector3.UnitX, Vector3.UnitZ), (Vector3.UnitZ, Vector3.UnitX), (-Vector3.UnitZ, Vector3.UnitX)])
+        {
+            var (depth, length) = (Vector3.Dot(half, Vector3.Abs(across)), Vector3.Dot(half, along));
+            for (var at = -length; at <= length; at += Spacing)
+            {
+                Vector3 In(float inward, float height) =>
+                    middle + across * (depth - inward) + along * at + Vector3.UnitY * height;
+
+                for (var top = half.Y - Step; PhysicsWorld.Raycast(In(BesideTheSeal, top), -Vector3.UnitY, 2 * half.Y,
+                         solids, out var ledge); top = ledge.Point.Y - middle.Y - 0.05f)
+                {
+                    var beside = In(WalkedOn, ledge.Point.Y - middle.Y + 0.05f);
+                    var drop = PhysicsWorld.Raycast(beside, -Vector3.UnitY, 2 * half.Y, solids, out var floor)
+                        ? ledge.Point.Y - floor.Point.Y
+                        : float.PositiveInfinity;
+                    var isLedge = ledge.Normal.Y > 0.7f && drop is > Step and < InReach;
+                    if (isLedge && ledge.Collider is BoxCollider box && Straddles(box, middle + across * depth, across))
+                        ledges.Add(ledge.Point);
+                }
+            }
+        }
+
+        Assert.True(ledges.Count == 0, $"Ledges along the seal at {string.Join(", ", ledges.Take(5))}.");
+    }
+
+    private static bool Straddles(BoxCollider box, Vector3 seal, Vector3 outward)
+    {
+        const float Touching = 0.001f;
+        var reaches = Enumerable.Range(0, 8).Select(corner => new Vector3(
+                (corner & 1) - 0.5f, (corner >> 1 & 1) - 0.5f, (corner >> 2 & 1) - 0.5f))
+            .Select(corner => Vector3.Dot(box.Owner.ToWorldPoint(box.Centre + corner * box.Size) - seal, outward))
+            .ToList();
+        return reaches.Min() < -Touching && reaches.Max() > Touching;
+    }
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void A_map_can_be_drawn_and_has_its_pictures(string name)

@@ -114,7 +114,9 @@ internal static partial class Meadow
         for (var side = 0; side < 4; side++)
         {
             using var frame = map.At(Vector3.Zero, yaw: side * 90);
-            map.Lay(Props.RailFence, new(-Edge, 0, Edge), new(Edge, 0, Edge));
+            // Just outside the seal, flush with it: half inside, the fence leaves a ledge along it to stand on.
+            const float FenceLine = Edge + Props.FenceDepth / 2;
+            map.Lay(Props.RailFence, new(-Edge, 0, FenceLine), new(Edge, 0, FenceLine));
             map.Scatter(Tree, new(0, 0, Edge - 3), new(Size - 24, 2), count: 4, clearance: 1.8f);
             map.Scatter(Tree, new(Edge - 6, 0, Edge - 6), new(8), count: 2, clearance: 2);
             map.Scatter(Props.Boulder, new(0, 0, Edge - 3), new(Size - 10, 2), count: 2, clearance: 2);
