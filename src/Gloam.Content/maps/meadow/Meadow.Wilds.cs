@@ -109,13 +109,14 @@ internal static partial class Meadow
     private static void Woods(MapBuilder map)
     {
         const float Edge = Size / 2;
+
+        // The fence stands just outside the seal, flush with it: half inside, it leaves a ledge along it to stand on.
+        const float FenceLine = Edge + Props.FenceDepth / 2;
         Prop[] trees = [Props.Pine, Props.Pine, Props.Pine, Props.TreeIn(0x74B84C), Props.TreeIn(0xE8B840)];
         void Tree(MapBuilder on) => on.Place(on.Random.Pick(trees), Vector3.Zero, scale: on.Random.Between(1.1f, 1.6f));
         for (var side = 0; side < 4; side++)
         {
             using var frame = map.At(Vector3.Zero, yaw: side * 90);
-            // Just outside the seal, flush with it: half inside, the fence leaves a ledge along it to stand on.
-            const float FenceLine = Edge + Props.FenceDepth / 2;
             map.Lay(Props.RailFence, new(-Edge, 0, FenceLine), new(Edge, 0, FenceLine));
             map.Scatter(Tree, new(0, 0, Edge - 3), new(Size - 24, 2), count: 4, clearance: 1.8f);
             map.Scatter(Tree, new(Edge - 6, 0, Edge - 6), new(8), count: 2, clearance: 2);

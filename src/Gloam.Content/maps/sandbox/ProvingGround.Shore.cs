@@ -13,11 +13,14 @@ internal static partial class ProvingGround
     private static void Shore(MapBuilder map)
     {
         const float Edge = Size / 2;
+
+        // The sea wall stands just outside the seal, flush with it: half inside, it leaves a ledge that a human from a
+        // jetpack stands on.
+        const float WallDepth = 1;
         for (var side = 0; side < 4; side++)
         {
             using var frame = map.At(Vector3.Zero, yaw: side * 90);
-            // Flush with the seal: a sea wall half inside it leaves a ledge that a human from a jetpack stands on.
-            map.Block(Slabs, new(0.5f, 0, Edge + 0.5f), new(Size + 0.8f, 1, 1));
+            map.Block(Slabs, new(0.5f, 0, Edge + WallDepth / 2), new(Size + 0.8f, 1, WallDepth));
             map.Scatter(Props.Palm, new(0, 0, Edge - 3), new(Size - 8, 2), count: 7, clearance: 1.6f);
             map.Scatter(Props.BushIn(0x58B058), new(0, 0, Edge - 2), new(Size - 6, 1.5f), count: 6, clearance: 0.6f);
             map.Scatter(Props.Tuft, new(0, 0, Edge - 3.5f), new(Size - 6, 5), count: 20, clearance: 0.3f);

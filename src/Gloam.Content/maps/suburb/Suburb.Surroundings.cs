@@ -20,7 +20,8 @@ internal static partial class Suburb
             foreach (var hand in (ReadOnlySpan<float>)[-1, 1])
             {
                 map.Place(Fir, new(hand * 8.5f, 0, Edge - 0.5f));
-                map.Place(Props.LanternIn(Props.Lamplight, range: 8, intensity: 0.7f), new(hand * 21, 1.98f, FenceLine));
+                var lantern = Props.LanternIn(Props.Lamplight, range: 8, intensity: 0.7f);
+                map.Place(lantern, new(hand * 21, 1.98f, FenceLine));
                 for (var x = 13f; x < Edge; x += 7.5f)
                     Drift(map, new(hand * x, 0, Edge - 0.2f), length: 3.6f);
             }
